@@ -1,0 +1,8 @@
+namespace FringeAndFrock.Content;
+
+public enum RoomKind
+{
+    Lobby,
+    Haircut,
+    Apparel,
+}

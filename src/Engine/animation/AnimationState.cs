@@ -1,0 +1,3 @@
+namespace FringeAndFrock.Engine;
+
+public sealed record AnimationState(AnimationId Name, AnimationClip Clip);

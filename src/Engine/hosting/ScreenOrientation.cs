@@ -1,0 +1,7 @@
+namespace FringeAndFrock.Engine;
+
+public enum ScreenOrientation
+{
+    Portrait = 1,
+    Landscape,
+}

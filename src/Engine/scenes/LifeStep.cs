@@ -1,0 +1,13 @@
+namespace FringeAndFrock.Engine;
+
+internal enum LifeStep
+{
+    Physics,
+    Frame,
+    LateFrame,
+    Create,
+    Enable,
+    FirstFrame,
+    Disable,
+    Destroy,
+}

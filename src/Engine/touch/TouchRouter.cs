@@ -1,0 +1,148 @@
+namespace FringeAndFrock.Engine;
+
+internal sealed class TouchRouter(Runtime runtime)
+{
+    private const float DragThreshold = 8;
+
+    private readonly Queue<(Phase Phase, int Finger, Vector2 Pixel)> fed = new();
+
+    public enum Phase
+    {
+        Press,
+        Move,
+        Release,
+    }
+
+    public List<Pointer> Fingers { get; } = [];
+
+    public void Feed(Phase phase, int finger, Vector2 pixel) => fed.Enqueue((phase, finger, pixel));
+
+    public void Dispatch()
+    {
+        while (fed.TryDequeue(out var touch))
+        {
+            var pointer = FingerWith(touch.Finger);
+            if (touch.Phase == Phase.Press)
+                Press(touch.Finger, touch.Pixel, stale: pointer);
+            else if (pointer is not null)
+            {
+                Move(pointer, touch.Pixel);
+                if (touch.Phase == Phase.Release)
+                    Release(pointer);
+            }
+        }
+    }
+
+    public void EndAll()
+    {
+        while (Fingers.Count > 0)
+            Cancel(Fingers[0]);
+    }
+
+    public SceneObject? TargetAt(Vector2 pixel)
+    {
+        SceneObject? hit = null;
+        var order = int.MinValue;
+        foreach (var canvas in runtime.Awake<Canvas>())
+            if (
+                canvas.Space == CanvasSpace.Screen
+                && canvas.Order >= order
+                && TopmostAt(canvas.Object, pixel) is { } found
+            )
+                (hit, order) = (found, canvas.Order);
+
+        while (hit is not null && hit.Get<IPointerHandler>() is null)
+            hit = hit.Parent;
+        return hit;
+    }
+
+    private static SceneObject? TopmostAt(SceneObject branch, Vector2 pixel)
+    {
+        if (
+            !branch.IsActive
+            || branch.LocalScale.X * branch.LocalScale.Y == 0
+            || branch.Get<OpacityGroup>()?.Opacity <= 0
+        )
+            return null;
+
+        for (var i = branch.Children.Count - 1; i >= 0; i--)
+            if (TopmostAt(branch.Children[i], pixel) is { } found)
+                return found;
+
+        return
+            branch.Get<Graphic>() is { TakesTouches: true, Enabled: true } graphic
+            && graphic.Widget.Area.Contains(branch.ToLocal(new(pixel, 0)).AsVector2())
+            ? branch
+            : null;
+    }
+
+    private Pointer? FingerWith(int id)
+    {
+        foreach (var finger in Fingers)
+            if (finger.FingerId == id)
+                return finger;
+        return null;
+    }
+
+    private void Press(int finger, Vector2 pixel, Pointer? stale)
+    {
+        if (stale is not null)
+            Cancel(stale);
+
+        var pointer = new Pointer(finger, pixel) { Target = TargetAt(pixel) };
+        Fingers.Add(pointer);
+        Tell(pointer, static (handler, p) => handler.OnPress(p));
+    }
+
+    private void Move(Pointer pointer, Vector2 pixel)
+    {
+        if (pixel == pointer.Position)
+            return;
+
+        pointer.Position = pixel;
+        pointer.IsEligibleForClick = pointer.IsEligibleForClick && TargetAt(pixel) == pointer.Target;
+        if (!pointer.IsDragging && Vector2.Distance(pixel, pointer.PressPosition) > DragThreshold)
+        {
+            pointer.IsDragging = true;
+            Tell(pointer, static (handler, p) => handler.OnBeginDrag(p));
+        }
+        Tell(pointer, static (handler, p) => handler.OnDrag(p));
+    }
+
+    private void Cancel(Pointer pointer)
+    {
+        pointer.IsEligibleForClick = false;
+        Release(pointer);
+    }
+
+    private void Release(Pointer pointer)
+    {
+        Tell(pointer, static (handler, p) => handler.OnRelease(p));
+
+        // Off the list before the click, whose handler may well end all touches.
+        Fingers.Remove(pointer);
+        if (pointer.IsEligibleForClick)
+            Tell(pointer, static (handler, p) => handler.OnClick(p));
+        if (pointer.IsDragging)
+            Tell(pointer, static (handler, p) => handler.OnEndDrag(p));
+    }
+
+    private void Tell(Pointer pointer, Action<IPointerHandler, Pointer> message)
+    {
+        if (pointer.Target is not { } target)
+            return;
+
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            try
+            {
+                if (target.Components[i] is IPointerHandler handler and Component { IsAwake: true })
+                    message(handler, pointer);
+            }
+            catch (Exception exception)
+            {
+                runtime.Report(exception, target);
+            }
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace FringeAndFrock.Engine;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
