@@ -24,6 +24,4 @@ public static class Vectors
         var length = vector.Length();
         return length > max ? vector * (max / length) : vector;
     }
-
-    public static Vector2 AsVector2(this Vector3 vector) => new(vector.X, vector.Y);
 }
