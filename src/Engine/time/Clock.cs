@@ -8,6 +8,9 @@ public static class Clock
     /// <summary>The game time that this frame covers. There is no time scale; long frames are clamped.</summary>
     public static float Delta => Runtime.Current.Clock.Delta;
 
+    /// <summary>The real time that this frame covers, however long it was.</summary>
+    public static float RealDelta => Runtime.Current.Clock.RealDelta;
+
     /// <summary>Seconds of game time since the start.</summary>
     public static float Time => (float)Runtime.Current.Clock.Time;
 

@@ -5,6 +5,7 @@ internal sealed class FrameClock
     private const float LongestFrame = 0.1f;
 
     public float Delta { get; private set; }
+    public float RealDelta { get; private set; }
     public double Time { get; private set; }
     public double RealTime { get; private set; }
     public int Frame { get; private set; }
@@ -12,6 +13,7 @@ internal sealed class FrameClock
     public void Advance(float seconds)
     {
         Delta = MathF.Min(seconds, LongestFrame);
+        RealDelta = seconds;
         Time += Delta;
         RealTime += seconds;
         Frame++;

@@ -1,0 +1,7 @@
+namespace FringeAndFrock.Game;
+
+public enum PlayDirection
+{
+    Reverse = -1,
+    Forward = 1,
+}

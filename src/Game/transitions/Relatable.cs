@@ -1,0 +1,58 @@
+namespace FringeAndFrock.Game;
+
+/// <summary>A component that forms a tree with the others of its kind. It joins the tree when first shown.</summary>
+public abstract class Relatable<T> : Component
+    where T : Relatable<T>
+{
+    /// <summary>The parent while <see cref="ignoreHierarchy"/> is set.</summary>
+    public T? m_PermanentParent;
+
+    private readonly List<T> m_Children = [];
+
+    public T? parent
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    /// <summary>In the order they joined.</summary>
+    public IReadOnlyList<T> children => m_Children;
+
+    public bool ignoreHierarchy
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            // An initialiser sets this before there is an object; the creation step then finds the parent.
+            if (Object is not null)
+                OnParentChanged();
+        }
+    }
+
+    protected override void OnCreate() => OnParentChanged();
+
+    protected override void OnDestroy() => SetParent(null);
+
+    protected override void OnParentChanged()
+    {
+        if (!ignoreHierarchy)
+            m_PermanentParent = null;
+        SetParent(ignoreHierarchy ? m_PermanentParent : Object.Parent?.FindInParents<T>());
+    }
+
+    protected void SetParent(T? newParent)
+    {
+        var self = (T)this;
+        if (newParent != parent && newParent != self)
+        {
+            parent?.m_Children.Remove(self);
+            parent = newParent;
+        }
+
+        if (parent is not null && !parent.m_Children.Contains(self))
+            parent.m_Children.Add(self);
+    }
+}
