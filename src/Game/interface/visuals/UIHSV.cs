@@ -27,7 +27,8 @@ public sealed class UIHSV : Component
 
     protected override void OnFrame()
     {
-        if ((img ??= Object.Get<Graphic>()) is null)
+        img ??= Object.Get<Graphic>();
+        if (img is null)
             return;
 
         if (img.Material is not { } material || !CanShift(material))
