@@ -1,0 +1,9 @@
+namespace FringeAndFrock.Engine;
+
+public enum AdErrorCode
+{
+    NothingToShow,
+    NotLoaded,
+    ScreenTaken,
+    Broken,
+}

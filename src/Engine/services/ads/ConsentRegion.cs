@@ -1,0 +1,8 @@
+namespace FringeAndFrock.Engine;
+
+public enum ConsentRegion
+{
+    Unknown,
+    Gdpr,
+    Other,
+}

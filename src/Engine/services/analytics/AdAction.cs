@@ -1,0 +1,6 @@
+namespace FringeAndFrock.Engine;
+
+public enum AdAction
+{
+    Show,
+}

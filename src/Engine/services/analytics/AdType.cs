@@ -1,0 +1,7 @@
+namespace FringeAndFrock.Engine;
+
+public enum AdType
+{
+    Interstitial,
+    RewardedVideo,
+}

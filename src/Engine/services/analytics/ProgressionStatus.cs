@@ -1,0 +1,8 @@
+namespace FringeAndFrock.Engine;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

@@ -1,0 +1,8 @@
+namespace FringeAndFrock.Engine;
+
+public enum DevicePlatform
+{
+    Desktop,
+    Android,
+    IPhone,
+}

@@ -1,0 +1,15 @@
+namespace FringeAndFrock.Engine;
+
+public enum HapticType
+{
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    RigidImpact,
+    SoftImpact,
+    None,
+}

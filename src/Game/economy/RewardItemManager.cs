@@ -1,0 +1,62 @@
+namespace FringeAndFrock.Game;
+
+/// <summary>Chooses where pick-ups appear: on the nearest bought spot where they are in nobody's way.</summary>
+public sealed class RewardItemManager : Component
+{
+    private const float SpotClearance = 1;
+    private const float PlayerClearance = 1.5f;
+
+    private bool isInitialized;
+
+    public static RewardItemManager Main => Scenes.Main<RewardItemManager>()!;
+
+    /// <summary>The spot each pick-up was last placed on, shown or not.</summary>
+    public Dictionary<RewardItem, UnlockArea?> RewardItems { get; set; } = [];
+
+    public void Init()
+    {
+        if (isInitialized)
+            return;
+        isInitialized = true;
+        foreach (var item in Scenes.FindAll<RewardItem>())
+            RewardItems.TryAdd(item, null);
+    }
+
+    public void Emit(RewardItem emitItem)
+    {
+        RewardItems.TryAdd(emitItem, null);
+        var player = Player.Main.HumanPoint.Position;
+        var taken = RewardItems
+            .Where(other => other.Key != emitItem)
+            .Select(other => other.Value.IfAlive())
+            .Append(UnlocksManager.Main.GetLatestUnlock())
+            .OfType<UnlockArea>()
+            .ToList();
+        var spot = UnlocksManager
+            .Main.GetCompletedAreas()
+            .Where(area => !taken.Exists(other => IsBeside(area, other)))
+            .Where(area => Vector3.Distance(area.Position, player) > PlayerClearance)
+            .MinBy(area => Vector3.Distance(area.Position, player));
+        if (spot is null)
+            return;
+
+        RewardItems[emitItem] = spot;
+        emitItem.Hide();
+        emitItem.Object.Position = spot.Position;
+        emitItem.SetModelActive(true);
+    }
+
+    /// <summary>Moves pick-ups off a spot that has just opened.</summary>
+    public void CheckBoundsForUnlockAreas(UnlockArea targetArea)
+    {
+        foreach (
+            var item in RewardItems.Keys.Where(item => item.IsActive && IsBeside(item, targetArea)).ToList()
+        )
+            Emit(item);
+    }
+
+    protected override void OnCreate() => Init();
+
+    private static bool IsBeside(Component a, Component b) =>
+        Vector3.Distance(a.Position, b.Position) <= SpotClearance;
+}

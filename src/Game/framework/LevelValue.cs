@@ -1,0 +1,31 @@
+namespace FringeAndFrock.Game;
+
+/// <summary>Names one saved integer. All that name the same key share it, across scenes too.</summary>
+public sealed class LevelValue : SaveManager
+{
+    public int defaultValue;
+
+    /// <summary>The key; when empty, the object's name serves.</summary>
+    public string constID = "";
+
+    /// <summary>Writes through this component never lower the value.</summary>
+    public bool isUpOnly;
+
+    public int Value
+    {
+        get => Level.Value;
+        set => Level.Value = isUpOnly ? Math.Max(Level.Value, value) : value;
+    }
+
+    public string ConstID => constID;
+    public string Path => Object.Path.TrimEnd('/');
+
+    private bool IsConstIDActive => constID.Length > 0;
+    private Reactive<int> Level => GetIntProperty(IsConstIDActive ? constID : Object.Name, defaultValue);
+
+    /// <summary>Reports the value at once and at every change, until <paramref name="tokenObject"/> is destroyed.</summary>
+    public IDisposable Subscribe(Action<int> onNext, SceneObject tokenObject) =>
+        Level.Subscribe(onNext, tokenObject);
+
+    public void ValueMove(int value) => Value += value;
+}

@@ -1,0 +1,53 @@
+namespace FringeAndFrock.Game;
+
+/// <summary>Pays into the spot under the player, faster and faster, for as long as the player stands still.</summary>
+public sealed class MoneyPay : Component
+{
+    public const float PayDelay = 0.5f;
+    public const float PayDuration = 0.1f;
+    private const float Acceleration = 0.1f;
+    private const float StandingSpeed = 0.1f;
+
+    private float timer;
+    private float duration;
+    private int payValue;
+
+    public UnlockArea? TargetUnlockArea
+    {
+        get;
+        set
+        {
+            if (value != field)
+                (payValue, ChangedFlag, timer, duration) = (0, true, PayDelay, PayDuration);
+            field = value;
+        }
+    }
+
+    /// <summary>Help with the price has not been offered during this visit yet.</summary>
+    public bool ChangedFlag { get; set; }
+
+    protected override void OnFrame()
+    {
+        var target = TargetUnlockArea is { Object.IsActive: true } shown ? shown : null;
+        if (target is not null && duration > 0)
+            duration -= Clock.Delta;
+        else if (target is null || Player.Main.Vel.Length() >= StandingSpeed)
+            (timer, payValue) = (PayDelay, 0);
+        else if ((timer -= Clock.Delta) <= 0)
+            PayInto(target);
+    }
+
+    private void PayInto(UnlockArea target)
+    {
+        var roll = target.NeedPaper.Value > 0 ? Player.Main.MyBox.DequeueItem(Item.ItemType.Paper) : null;
+        var paid = target.Pay(payValue + 1, Object, roll is null ? 0 : 1, roll, isReward: false);
+        if (!paid && ChangedFlag && target.UnlockType == UnlockArea.Type.Area)
+        {
+            ChangedFlag = false;
+            AreaUnlockRewardDialog.Main.Show(target);
+        }
+
+        duration = PayDuration / (Acceleration * payValue + 1);
+        payValue++;
+    }
+}
