@@ -21,6 +21,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             float.Lerp(A, other.A, share)
         );
 
+    public Color Times(Color other) => new(R * other.R, G * other.G, B * other.B, A * other.A);
+
     public Color Lighter(float share) => Mix(White with { A = A }, share);
 
     /// <summary>Darker and richer, never greyer.</summary>

@@ -1,0 +1,6 @@
+namespace FringeAndFrock.Desktop;
+
+internal static class Program
+{
+    private static void Main() { }
+}

@@ -1,0 +1,171 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace FringeAndFrock.Desktop;
+
+/// <summary>Draws the meshes in view. Copies of one mesh go in one call, and so do the joints of one figure.</summary>
+internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
+{
+    /// <summary>As in mesh.vert.</summary>
+    private const int MaxPlacements = 64;
+
+    private readonly ShaderProgram lit = new(gl, "mesh", "LIT");
+    private readonly ShaderProgram ground = new(gl, "mesh", "GROUND");
+    private readonly List<Entry> visible = [];
+    private readonly Vector4[] placements = new Vector4[3 * MaxPlacements];
+    private int placed;
+    private int triangles;
+
+    /// <summary>Returns the number of triangles drawn.</summary>
+    public int Draw(Runtime runtime, in View view, GpuTexture shadows)
+    {
+        Gather(runtime, view);
+        var entries = CollectionsMarshal.AsSpan(visible);
+        var standing = 0;
+        while (standing < entries.Length && !entries[standing].IsGround)
+            standing++;
+
+        triangles = 0;
+        Begin(lit, view.ToClip);
+        DrawAll(lit, entries[..standing], view);
+
+        // The ground goes last: its pixels cost the most, and by now many of them are hidden.
+        Begin(ground, view.ToClip);
+        ground.Set("shadowSpan", GroundShadows.Span);
+        shadows.Bind();
+        DrawAll(ground, entries[standing..], view);
+        visible.Clear();
+        return triangles;
+    }
+
+    public void DrawAlone(GpuModel model, in Matrix4x4 placement, in Matrix4x4 toClip)
+    {
+        Begin(lit, toClip);
+        Prepare(lit, model, material: null, isMirrored: false);
+        for (var bone = 0; bone < MeshView.MaxBones; bone++)
+            Place(placement);
+        SendPlacements(lit, isJointed: true);
+        DrawRun(0, model.Model.Indices.Length, copies: 1);
+    }
+
+    public void Dispose()
+    {
+        lit.Dispose();
+        ground.Dispose();
+    }
+
+    private void Gather(Runtime runtime, in View view)
+    {
+        foreach (var shown in runtime.Awake<MeshView>())
+        {
+            var scale = shown.Object.Scale;
+            var volume = scale.X * scale.Y * scale.Z;
+            var model = library[shown.Mesh];
+            if (volume != 0 && view.Sees(model.Model.BoundsOf(shown)))
+                visible.Add(new Entry(shown, model, IsMirrored: volume < 0, visible.Count));
+        }
+        CollectionsMarshal.AsSpan(visible).Sort();
+    }
+
+    private void Begin(ShaderProgram shader, in Matrix4x4 toClip)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        shader.Use();
+        shader.Set("toClip", toClip);
+        shader.Set("sun", Sun.Direction);
+    }
+
+    private void DrawAll(ShaderProgram shader, ReadOnlySpan<Entry> entries, in View view)
+    {
+        while (entries is [var first, ..])
+        {
+            var copies = 1;
+            while (copies < Math.Min(entries.Length, MaxPlacements) && first.SharesCallWith(entries[copies]))
+                copies++;
+
+            Prepare(shader, first.Model, first.View.Material, first.IsMirrored);
+            if (first.IsJointed)
+                foreach (var bone in first.View.Bones)
+                    Place(bone.WorldMatrix);
+            else
+                foreach (var copy in entries[..copies])
+                    Place(copy.View.Object.WorldMatrix);
+            SendPlacements(shader, first.IsJointed);
+
+            if (first.IsJointed || copies > 1)
+                DrawRun(0, first.Model.Model.Indices.Length, copies);
+            else
+                DrawPatchesInView(first, view);
+            entries = entries[copies..];
+        }
+    }
+
+    private void Prepare(ShaderProgram shader, GpuModel model, Material? material, bool isMirrored)
+    {
+        model.Bind();
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var isTwoTone = material?.Shader == Material.TwoToneShader;
+        shader.Set("dark", isTwoTone ? material!.Colors["_Dark"] with { A = 1 } : Color.Clear);
+        if (isTwoTone)
+            shader.Set("light", material!.Colors["_Light"]);
+    }
+
+    private void Place(in Matrix4x4 placement)
+    {
+        var columns = Matrix4x4.Transpose(placement);
+        (placements[placed], placements[placed + 1], placements[placed + 2]) = (columns.X, columns.Y, columns.Z);
+        placed += 3;
+    }
+
+    private void SendPlacements(ShaderProgram shader, bool isJointed)
+    {
+        shader.Set("placements", placements.AsSpan(0, placed));
+        shader.Set("jointed", isJointed ? 1 : 0);
+        placed = 0;
+    }
+
+    private void DrawPatchesInView(in Entry entry, in View view)
+    {
+        var (first, count) = (0, 0);
+        foreach (var patch in entry.Model.Model.Patches)
+        {
+            if (!view.Sees(patch.Bounds.Transformed(entry.View.Object.WorldMatrix)))
+                continue;
+
+            if (patch.First != first + count)
+            {
+                DrawRun(first, count, copies: 1);
+                (first, count) = (patch.First, 0);
+            }
+            count += patch.Count;
+        }
+        DrawRun(first, count, copies: 1);
+    }
+
+    private void DrawRun(int first, int count, int copies)
+    {
+        if (count == 0)
+            return;
+
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)copies);
+        triangles += count / 3 * copies;
+    }
+
+    private readonly record struct Entry(MeshView View, GpuModel Model, bool IsMirrored, int Arrival) : IComparable<Entry>
+    {
+        public bool IsGround => View.Role == MeshRole.Ground;
+        public bool IsJointed => View.Bones.Length > 0;
+
+        private (bool, int, int, int) Order => (IsGround, Model.Id, RuntimeHelpers.GetHashCode(View.Material), Arrival);
+
+        public int CompareTo(Entry other) => Order.CompareTo(other.Order);
+
+        public bool SharesCallWith(in Entry other) =>
+            Model == other.Model && View.Material == other.View.Material && IsMirrored == other.IsMirrored
+            && !IsJointed && !other.IsJointed && Model.Model.Patches.Length == 1;
+    }
+}
