@@ -46,6 +46,14 @@ public sealed class MeshBuilder
         int rows,
         Color color,
         Func<int, int, (Vector3 Position, Vector3 Normal)> corner
+    ) => Surface(columns, rows, (_, _) => color, corner);
+
+    /// <summary>A sheet whose colour runs smoothly from corner to corner.</summary>
+    public void Surface(
+        int columns,
+        int rows,
+        Func<int, int, Color> colorAt,
+        Func<int, int, (Vector3 Position, Vector3 Normal)> corner
     )
     {
         Matrix4x4.Invert(brush.Placement, out var inverse);
@@ -59,7 +67,7 @@ public sealed class MeshBuilder
                 new Vertex(
                     Vector3.Transform(position, brush.Placement),
                     Vector3.TransformNormal(normal, normalPlacement).NormalizedOrZero(),
-                    color.Packed,
+                    colorAt(column, row).Packed,
                     brush.Bone,
                     brush.Gloss
                 )

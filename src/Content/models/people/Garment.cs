@@ -1,0 +1,11 @@
+namespace FringeAndFrock.Content;
+
+internal enum Garment
+{
+    Tee,
+    Striped,
+    Dress,
+    Dungarees,
+    Jacket,
+    Apron,
+}

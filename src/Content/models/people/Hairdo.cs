@@ -1,0 +1,3 @@
+namespace FringeAndFrock.Content;
+
+internal delegate void Hairdo(Hairdresser hair);

@@ -1,0 +1,10 @@
+namespace FringeAndFrock.Content;
+
+internal enum Mood
+{
+    Glum,
+    Calm,
+    Pleased,
+    Delighted,
+    Keen,
+}

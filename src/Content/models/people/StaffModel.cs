@@ -1,0 +1,96 @@
+using static FringeAndFrock.Content.Sculpting;
+
+namespace FringeAndFrock.Content;
+
+/// <summary>
+/// A member of staff. The camera sees mostly heads, so the hat tells both job and level: plain at first, then
+/// with a star, and at last with gold braid and a plume.
+/// </summary>
+internal sealed class StaffModel
+{
+    private const int TopLevel = 2;
+
+    private static readonly StaffModel Receptionist = new(
+        new(Face.Fair, true),
+        HairColors.Honey,
+        Color.Hex(0xF0609E),
+        Hat.Pillbox
+    );
+    private static readonly StaffModel Stylist = new(
+        new(Face.Peach, true),
+        HairColors.Ginger,
+        Palette.Violet,
+        Hat.Beret
+    );
+    private static readonly StaffModel Clerk = new(
+        new(Face.Brown),
+        HairColors.Coffee,
+        Color.Hex(0x1FB0B0),
+        Hat.Boater
+    );
+    private static readonly StaffModel Assistant = new(
+        new(Face.Tan, true),
+        HairColors.Coffee,
+        Palette.Leaf,
+        Hat.Cloche
+    );
+    private static readonly StaffModel StockCarrier = new(
+        new(Face.Peach),
+        HairColors.Chestnut,
+        Palette.Orange,
+        Hat.Cap
+    );
+    private static readonly StaffModel PaperCarrier = new(
+        new(Face.Fair),
+        HairColors.Slate,
+        Color.Hex(0x3D8DF5),
+        Hat.Sailor
+    );
+
+    private StaffModel(Face face, Color hair, Color livery, Hat hat)
+    {
+        Looks = [.. Enumerable.Range(0, TopLevel + 1).Select(Look)];
+
+        Mesh Look(int level)
+        {
+            var trim = level == TopLevel ? Palette.Gold : Palette.White;
+            var shirt =
+                level == 0 ? Palette.White
+                : level == 1 ? livery.Lighter(0.55f)
+                : Palette.Gold;
+            var person = new Person(face, new(Garment.Apron, shirt, Palette.Navy, livery, trim));
+            return person.Look(
+                level == TopLevel ? Mood.Keen : Mood.Pleased,
+                head =>
+                {
+                    HairUnderHat(head, face.HasLashes);
+                    hat.Build(head.Mesh, livery, trim, hasStar: level > 0, hasPlume: level == TopLevel);
+                },
+                hair,
+                gloss: 0.2f
+            );
+        }
+    }
+
+    public IReadOnlyList<Mesh> Looks { get; }
+
+    public static StaffModel For(Uniform uniform) =>
+        uniform switch
+        {
+            Uniform.Receptionist => Receptionist,
+            Uniform.Stylist => Stylist,
+            Uniform.Clerk => Clerk,
+            Uniform.Assistant => Assistant,
+            Uniform.StockCarrier => StockCarrier,
+            Uniform.PaperCarrier => PaperCarrier,
+            _ => throw new ArgumentOutOfRangeException(nameof(uniform)),
+        };
+
+    private static void HairUnderHat(Hairdresser hair, bool isLong)
+    {
+        hair.Cap(isLong ? new(44, -20, -34, 1.1f, Jag: 5, Fall: 0.12f) : new(38, 4, -46, 1.08f, Jag: 10));
+        if (isLong)
+            foreach (var side in BothSides)
+                hair.Lock((-side * 8, 50), (side * 64, 6), 0.13f, 1.1f);
+    }
+}

@@ -1,0 +1,11 @@
+namespace FringeAndFrock.Content;
+
+public enum Uniform
+{
+    Receptionist,
+    Stylist,
+    Clerk,
+    Assistant,
+    StockCarrier,
+    PaperCarrier,
+}

@@ -1,0 +1,106 @@
+using static System.MathF;
+using static FringeAndFrock.Content.Sculpting;
+
+namespace FringeAndFrock.Content;
+
+/// <summary>What workers do at their spots. The work is straight ahead of them.</summary>
+internal static class Chores
+{
+    public static void Serve(Puppet puppet)
+    {
+        puppet.Body.Offset.Y += 0.03f + 0.02f * puppet.Wave(2);
+        puppet.Body.Turn = new(5, 0, 3 * puppet.Wave(1));
+        puppet.Neck.Turn = new(4 * puppet.Wave(2, 0.2f), 0, -6 * puppet.Wave(1));
+        puppet.ShowFace();
+        foreach (var side in BothSides)
+            puppet.Reach(side, new(side * 0.3f, 0.98f + 0.09f * puppet.Wave(4, side * 0.25f), 0.46f));
+    }
+
+    public static void Cut(Puppet puppet)
+    {
+        var roam = puppet.Wave(0.8f);
+        var hand = AttendToHead(puppet, lift: 0.09f * roam);
+        var (lean, gape) = (34 - 14 * roam, 15 + 13 * puppet.Wave(4.5f));
+        puppet.Brandish(Tool.UpperBlade, hand, lean);
+        var screw = hand + Vector3.Transform(new(0, 0.22f, 0), Rotations.Euler(puppet[Tool.UpperBlade].Turn));
+        puppet.Brandish(Tool.UpperBlade, screw, lean - gape);
+        puppet.Brandish(Tool.LowerBlade, screw, lean + gape);
+    }
+
+    public static void Dry(Puppet puppet)
+    {
+        var roam = puppet.Wave(1.4f);
+        puppet.Brandish(
+            Tool.Dryer,
+            AttendToHead(puppet, lift: 0.07f * roam, distance: 0.42f),
+            -14 + 14 * roam
+        );
+    }
+
+    public static void Lather(Puppet puppet)
+    {
+        puppet.Body.Offset += new Vector3(0, 0.05f + 0.02f * puppet.Wave(3), 0.04f);
+        puppet.Body.Turn = new(4, puppet.Profile * 34 + 6 * puppet.Wave(3), 0);
+        puppet.Neck.Turn.Z = 5 * puppet.Wave(1.5f);
+        puppet.ShowFace(turn: 22);
+        foreach (var side in BothSides)
+        {
+            var rub =
+                new Vector3(0, puppet.Wave(3, side * 0.25f), puppet.Wave(3, side * 0.25f + 0.25f)) * 0.1f;
+            var hand = puppet.Reach(
+                side,
+                new Vector3(side * 0.2f + puppet.Profile * 0.2f, 1.08f, 0.62f) + rub
+            );
+            puppet[side < 0 ? Tool.LeftSuds : Tool.RightSuds] = new()
+            {
+                Offset = hand,
+                Scale = new(1 + rub.Y),
+            };
+        }
+    }
+
+    public static void Sweep(Puppet puppet)
+    {
+        var stroke = puppet.Wave(1.9f);
+        puppet.Body.Turn = new(6, puppet.Profile * 25 + 12 * stroke, -4 * stroke);
+        puppet.ShowFace();
+
+        // Held out to one side, the broom shows even from behind.
+        var side = puppet.CameraSide;
+        var grip = new Vector3(side * 0.16f, 0.86f, 0.34f);
+        var tilt = new Vector3(-34, side * 52 + 30 * stroke, 0);
+        var handle = Vector3.Transform(-Vector3.UnitY, Rotations.Euler(tilt));
+        grip.Y = -handle.Y * ToolModels.BroomLength + 0.03f;
+        puppet[Tool.Broom] = new() { Offset = grip, Turn = tilt };
+        puppet.Reach(-side, grip);
+        puppet.Reach(side, grip + handle * 0.28f);
+    }
+
+    public static void Scrub(Puppet puppet)
+    {
+        var side = puppet.CameraSide;
+        var circle = new Vector3(puppet.Wave(2.6f), 0, puppet.Wave(2.6f, 0.25f));
+        puppet.Body.Turn = new(9 + 3 * circle.Z, puppet.Profile * 18 + 7 * circle.X, 0);
+        puppet.ShowFace();
+        puppet.Arm(-side, forward: -20, outward: 42);
+        var hand = puppet.Reach(side, new Vector3(side * 0.48f, 0.92f, 0.42f) + circle * 0.14f);
+        puppet[Tool.Sponge] = new()
+        {
+            Offset = hand + new Vector3(0, -0.04f, 0.1f),
+            Turn = new(0, 18 * circle.X, 0),
+        };
+    }
+
+    /// <summary>Opens the body to the camera and raises the hand nearer the customer. Tells where that hand is.</summary>
+    private static Vector3 AttendToHead(Puppet puppet, float lift, float distance = 0.55f)
+    {
+        var side = puppet.CameraSide;
+        var openness = Abs(puppet.Profile);
+        puppet.Body.Offset += new Vector3(puppet.Profile * 0.2f, 0.03f + Max(0, lift) * 0.5f, -0.1f);
+        puppet.Body.Turn = new(0, puppet.Profile * 58, 0);
+        puppet.Neck.Turn.Z = 40 * lift - puppet.Profile * 6;
+        puppet.ShowFace(turn: 4);
+        puppet.Arm(side, forward: 20, outward: 40);
+        return puppet.Reach(-side, new(side * float.Lerp(-0.55f, 0.36f, openness), 1.05f + lift, distance));
+    }
+}
