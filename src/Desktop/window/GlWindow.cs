@@ -50,14 +50,19 @@ public sealed unsafe class GlWindow : IDisposable
 
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
 
-    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
-    public bool IsSoftware =>
+    /// <summary>Without a graphics card the processor draws, and multisampling would cost it too much.</summary>
+    public Smoothing BestSmoothing =>
         Gl.GetStringS(StringName.Renderer) is var name
-        && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
+        && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"))
+            ? Smoothing.EdgeFilter : Smoothing.Multisampling;
 
     /// <summary>Opens a window on the desktop, as large as fits unless a size is given.</summary>
     public static GlWindow Open(PixelSize? size = null)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
             throw new CannotStartException("There is no display to open a window on.");
@@ -65,6 +70,7 @@ public sealed unsafe class GlWindow : IDisposable
         var opened = new GlWindow(size ?? FittedToDesktop());
         SDL_SetWindowMinimumSize(opened.window, Smallest.Width, Smallest.Height);
         SDL_ShowWindow(opened.window);
+        SDL_GL_SetSwapInterval(1);
         return opened;
     }
 

@@ -1,0 +1,96 @@
+using System.Buffers;
+
+namespace FringeAndFrock.Desktop;
+
+/// <summary>Keeps the preferences on the disk. Writing goes on in the background, and what fails is tried again.</summary>
+public sealed class PreferenceFile : IPreferenceStorage, IDisposable
+{
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(1);
+
+    private readonly SaveFolder folder;
+    private readonly Action<string> warn;
+    private readonly List<Preference> loaded;
+    private readonly Timer background;
+
+    // A frame only ever waits for this lock, which is never held while the disk works.
+    private readonly Lock handOver = new();
+    private readonly List<Preference> latest = [];
+    private long latestVersion;
+
+    private readonly Lock writing = new();
+    private readonly ArrayBufferWriter<byte> text = new();
+    private long writtenVersion;
+    private bool isFailing;
+    private bool isClosed;
+
+    /// <param name="warn">Takes one line for the player, on any thread.</param>
+    /// <exception cref="CannotStartException">Another game holds the save, or it exists and cannot be read.</exception>
+    public PreferenceFile(string path, Action<string> warn)
+    {
+        (folder, this.warn) = (new SaveFolder(path, warn), warn);
+        loaded = folder.Open();
+        background = new Timer(_ => WriteLatest());
+    }
+
+    public IReadOnlyCollection<Preference> Load() => loaded;
+
+    public void Save(IReadOnlyCollection<Preference> state, bool isUrgent)
+    {
+        lock (handOver)
+        {
+            // Writing the same state twice would push the last good copy out for nothing.
+            if (latestVersion == 0 || !latest.SequenceEqual(state))
+            {
+                latest.Clear();
+                latest.AddRange(state);
+                latestVersion++;
+            }
+        }
+
+        if (isUrgent)
+            WriteLatest();
+        else
+            background.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+    }
+
+    public void Dispose()
+    {
+        lock (writing)
+        {
+            WriteLatest();
+            isClosed = true;
+            background.Dispose();
+            folder.Dispose();
+        }
+    }
+
+    private void WriteLatest()
+    {
+        lock (writing)
+        {
+            long version;
+            lock (handOver)
+            {
+                version = latestVersion;
+                if (isClosed || version == writtenVersion)
+                    return;
+
+                text.ResetWrittenCount();
+                PreferenceJson.Write(latest, text);
+            }
+
+            try
+            {
+                folder.Write(text.WrittenSpan);
+                (writtenVersion, isFailing) = (version, false);
+            }
+            catch (Exception trouble) when (SaveFolder.IsDiskTrouble(trouble))
+            {
+                if (!isFailing)
+                    warn($"The game cannot be saved just now and will keep trying: {trouble.Message}");
+                isFailing = true;
+                background.Change(RetryAfter, Timeout.InfiniteTimeSpan);
+            }
+        }
+    }
+}
