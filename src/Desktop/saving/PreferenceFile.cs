@@ -12,7 +12,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private readonly List<Preference> loaded;
     private readonly Timer background;
 
-    // A frame only ever waits for this lock, which is never held while the disk works.
+    // Short of a flush, a frame waits only for this lock, which is never held while the disk works.
     private readonly Lock handOver = new();
     private readonly List<Preference> latest = [];
     private long latestVersion;

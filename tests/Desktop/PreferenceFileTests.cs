@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+
+namespace FringeAndFrock.Tests;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly ConcurrentQueue<string> warnings = [];
+
+    private string SavePath => folder["preferences.json"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Every_kind_of_value_comes_back_as_it_was_saved()
+    {
+        Preference[] state =
+        [
+            new("least", Int: int.MinValue),
+            new("whole fraction", Float: 3),
+            new("third", Float: 1f / 3),
+            new("endless", Float: float.NegativeInfinity),
+            new("undefined", Float: float.NaN),
+            new("a \"key\"", Text: "{\"é\": 1}\n✂"),
+            new("", Text: ""),
+        ];
+        using (var file = Open())
+            file.Save(state, isUrgent: false);
+
+        using var reopened = Open();
+        Assert.Equal(state, reopened.Load());
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void A_flush_is_on_the_disk_at_once_and_any_other_save_soon_after()
+    {
+        using var file = Open();
+
+        file.Save(Money(111), isUrgent: true);
+        Assert.Contains("111", File.ReadAllText(SavePath));
+
+        file.Save(Money(222), isUrgent: false);
+        Eventually.True(() => File.ReadAllText(SavePath).Contains("222"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"money\": 2")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("""{"ints": {"money": "2"}, "floats": {}, "texts": {}}""")]
+    [InlineData("""{"ints": {"money": 2}, "floats": {"money": 2}, "texts": {}}""")]
+    public void A_damaged_save_is_set_aside_and_never_replaces_the_last_good_copy(string damage)
+    {
+        Play(saving: [1, 2, 2]);
+        File.WriteAllText(SavePath, damage);
+
+        Assert.Equal(Money(1), Play(saving: [3]));
+        Assert.Contains("damaged", Assert.Single(warnings));
+        File.WriteAllText(SavePath, "worse");
+
+        Assert.Equal(Money(1), Play(saving: [4]));
+        Assert.Equal([damage, "worse"], Directory.GetFiles(folder.Root, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void What_an_interrupted_write_leaves_behind_does_no_harm()
+    {
+        Play(saving: [1, 2]);
+        File.WriteAllText(SavePath + ".tmp", "{\"ints\": {" + new string(' ', 1000) + "\"mon");
+
+        Assert.Equal(Money(2), Play(saving: [3]));
+        Assert.Equal(Money(3), Play(saving: []));
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void A_disk_that_takes_no_writes_is_reported_once_and_tried_until_it_does()
+    {
+        Play(saving: [111]);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        using var file = Open();
+
+        file.Save(Money(222), isUrgent: true);
+        file.Save(Money(333), isUrgent: true);
+        Assert.Contains("111", File.ReadAllText(SavePath));
+
+        obstacle.Delete();
+        Eventually.True(() => File.ReadAllText(SavePath).Contains("333"));
+        Assert.Contains("cannot be saved", Assert.Single(warnings));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_not_mistaken_for_a_new_game()
+    {
+        Directory.CreateDirectory(SavePath);
+
+        Assert.Throws<CannotStartException>(Open);
+    }
+
+    private static Preference[] Money(int amount) => [new("money", Int: amount)];
+
+    private PreferenceFile Open() => new(folder.Root, warnings.Enqueue);
+
+    /// <summary>One run of the game. Returns what it found at its start.</summary>
+    private IReadOnlyCollection<Preference> Play(int[] saving)
+    {
+        using var file = Open();
+        foreach (var amount in saving)
+            file.Save(Money(amount), isUrgent: true);
+        return file.Load();
+    }
+}

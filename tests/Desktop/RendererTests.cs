@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace FringeAndFrock.Tests;
+
+/// <summary>Small scenes, drawn for real and judged by single pixels.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Mesh Floor = new(mesh => mesh.Tile(new Rect(-200, -200, 200, 200), 0, Color.White));
+    private static readonly Mesh Crate = new(mesh => mesh.Block(new(0, 1, 0), new(1, 2, 1), Palette.Coral));
+    private static readonly SvgPicture RedSquare = new(10, 10, $"<rect width='10' height='10' fill='red'/>");
+
+    private readonly Snapshot snapshot = new();
+    private readonly TestGame game = TestGame.With();
+    private readonly SceneObject world = new("World");
+    private readonly SceneObject viewpoint = new("Viewpoint");
+
+    public RendererTests()
+    {
+        viewpoint.Add(new VirtualCamera());
+        new SceneObject("Camera").Add(new Camera());
+        world.Add(new MeshView(Floor, MeshRole.Ground));
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        snapshot.Dispose();
+    }
+
+    [Fact]
+    public void A_shadow_comes_and_goes_with_its_furniture_and_falls_nowhere_else()
+    {
+        var beside = new Vector3(1.1f, 0, 0.5f);
+        var crate = world.Child("Crate", active: false);
+        crate.Add(new MeshView(Crate, MeshRole.Furniture));
+        Assert.Equal(SKColors.White, ColorAt(beside));
+
+        crate.SetActive(true);
+        Assert.InRange(ColorAt(beside).Green, 150, 210);
+
+        // This far away, the same texels of the shadow texture serve other ground.
+        viewpoint.Position = new(128, 0, 0);
+        Assert.Equal(SKColors.White, ColorAt(beside + viewpoint.Position));
+
+        viewpoint.Position = default;
+        Assert.InRange(ColorAt(beside).Green, 150, 210);
+
+        crate.Destroy();
+        Assert.Equal(SKColors.White, ColorAt(beside));
+    }
+
+    [Fact]
+    public void Only_what_can_be_seen_is_drawn_however_many_copies_there_are()
+    {
+        for (var i = 0; i < 100; i++)
+            world.Child("In view", new(-3 + i * 0.06f, 0, 0)).Add(new MeshView(Crate));
+        world.Child("Far off", new(40, 0, 0)).Add(new MeshView(Crate));
+        var shrunk = world.Child("Shrunk");
+        shrunk.Add(new MeshView(Crate));
+        shrunk.LocalScale = Vector3.Zero;
+
+        Assert.NotEqual(SKColors.White, ColorAt(new Vector3(3.3f, 1, 0)));
+        Assert.Equal(2 + 100 * 12, snapshot.Triangles);
+    }
+
+    [Fact]
+    public void Paint_on_the_ground_shows_over_a_rug_but_not_over_furniture()
+    {
+        world.Child("Rug").Add(new MeshView(new(mesh => mesh.Tile(new Rect(-4, -4, 4, 4), 0.03f, Palette.Teal)), MeshRole.Ground));
+        world.Child("Crate").Add(new MeshView(Crate));
+        Canvas.OnGround("Pad", world).Place("Paint", default, new(600, 600)).Add(new Image(RedSquare));
+
+        Assert.Equal(SKColors.Red, ColorAt(new Vector3(-2, 0, 0)));
+        Assert.NotEqual(SKColors.Red, ColorAt(Vector3.Zero));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.FromLeft, 0.5f, "X.X.")]
+    [InlineData(FillMethod.FromBottom, 0.5f, "..XX")]
+    [InlineData(FillMethod.Clockwise, 0.3f, ".X..")]
+    [InlineData(FillMethod.Clockwise, 0.7f, ".XXX")]
+    public void An_image_fills_from_where_its_method_says(FillMethod method, float amount, string quarters)
+    {
+        Canvas.OnScreen("Screen").Fill("Image").Add(new Image(RedSquare) { Fill = method, FillAmount = amount });
+
+        Vector2[] inReadingOrder = [new(135, 720), new(405, 720), new(135, 240), new(405, 240)];
+        Assert.Equal(quarters, string.Concat(inReadingOrder.Select(pixel => ColorAt(pixel) == SKColors.Red ? 'X' : '.')));
+    }
+
+    [Fact]
+    public void Canvases_stack_by_their_order_and_groups_fade_what_is_in_them()
+    {
+        var above = Canvas.OnScreen("Above", order: 2);
+        above.Add(new OpacityGroup { Opacity = 0.2f });
+        above.Fill("Green").Add(new Image(RedSquare) { Material = Material.Hsv() }).Material!.Floats["_Hue"] = 120;
+        Canvas.OnScreen("Below", order: 1).Fill("Red").Add(new Image(RedSquare));
+
+        Assert.Equal(new SKColor(204, 51, 0), ColorAt(Screen.Size / 2));
+    }
+
+    private SKColor ColorAt(Vector3 point)
+    {
+        game.Step();
+        return ColorAt(Camera.Main!.WorldToScreen(point));
+    }
+
+    private SKColor ColorAt(Vector2 pixel)
+    {
+        using var picture = snapshot.Take();
+        return picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
+    }
+}
