@@ -13,18 +13,18 @@ internal static class Chores
         puppet.Neck.Turn = new(4 * puppet.Wave(2, 0.2f), 0, -6 * puppet.Wave(1));
         puppet.ShowFace();
         foreach (var side in BothSides)
-            puppet.Reach(side, new(side * 0.3f, 0.98f + 0.09f * puppet.Wave(4, side * 0.25f), 0.46f));
+            puppet.Reach(side, new(side * 0.46f, 0.92f + 0.12f * puppet.Wave(3, side * 0.25f), 0.36f));
     }
 
     public static void Cut(Puppet puppet)
     {
         var roam = puppet.Wave(0.8f);
         var hand = AttendToHead(puppet, lift: 0.09f * roam);
-        var (lean, gape) = (34 - 14 * roam, 15 + 13 * puppet.Wave(4.5f));
+        var (lean, gape) = (14 - 10 * roam, 22 + 14 * puppet.Wave(4.5f));
         puppet.Brandish(Tool.UpperBlade, hand, lean);
         var screw = hand + Vector3.Transform(new(0, 0.22f, 0), Rotations.Euler(puppet[Tool.UpperBlade].Turn));
         puppet.Brandish(Tool.UpperBlade, screw, lean - gape);
-        puppet.Brandish(Tool.LowerBlade, screw, lean + gape);
+        puppet.Brandish(Tool.LowerBlade, screw, lean + gape, forward: 0.74f);
     }
 
     public static void Dry(Puppet puppet)
@@ -32,15 +32,15 @@ internal static class Chores
         var roam = puppet.Wave(1.4f);
         puppet.Brandish(
             Tool.Dryer,
-            AttendToHead(puppet, lift: 0.07f * roam, distance: 0.42f),
-            -14 + 14 * roam
+            AttendToHead(puppet, lift: 0.07f * roam - 0.2f, distance: 0.56f),
+            -34 + 14 * roam
         );
     }
 
     public static void Lather(Puppet puppet)
     {
-        puppet.Body.Offset += new Vector3(0, 0.05f + 0.02f * puppet.Wave(3), 0.04f);
-        puppet.Body.Turn = new(4, puppet.Profile * 34 + 6 * puppet.Wave(3), 0);
+        puppet.Body.Offset += new Vector3(0, 0.05f + 0.02f * puppet.Wave(3), -0.16f);
+        puppet.Body.Turn = new(4, puppet.Profile * 40 + 6 * puppet.Wave(3), 0);
         puppet.Neck.Turn.Z = 5 * puppet.Wave(1.5f);
         puppet.ShowFace(turn: 22);
         foreach (var side in BothSides)
@@ -49,11 +49,11 @@ internal static class Chores
                 new Vector3(0, puppet.Wave(3, side * 0.25f), puppet.Wave(3, side * 0.25f + 0.25f)) * 0.1f;
             var hand = puppet.Reach(
                 side,
-                new Vector3(side * 0.2f + puppet.Profile * 0.2f, 1.08f, 0.62f) + rub
+                new Vector3(side * 0.26f, 1.02f - side * puppet.Profile * 0.18f, 0.62f) + rub
             );
             puppet[side < 0 ? Tool.LeftSuds : Tool.RightSuds] = new()
             {
-                Offset = hand,
+                Offset = hand + puppet.ToCamera * 0.2f,
                 Scale = new(1 + rub.Y),
             };
         }
@@ -83,10 +83,10 @@ internal static class Chores
         puppet.Body.Turn = new(9 + 3 * circle.Z, puppet.Profile * 18 + 7 * circle.X, 0);
         puppet.ShowFace();
         puppet.Arm(-side, forward: -20, outward: 42);
-        var hand = puppet.Reach(side, new Vector3(side * 0.48f, 0.92f, 0.42f) + circle * 0.14f);
+        var hand = puppet.Reach(side, new Vector3(side * 0.62f, 0.88f, 0.3f) + circle * 0.14f);
         puppet[Tool.Sponge] = new()
         {
-            Offset = hand + new Vector3(0, -0.04f, 0.1f),
+            Offset = hand + new Vector3(side * 0.08f, -0.04f, 0.06f) + puppet.ToCamera * 0.15f,
             Turn = new(0, 18 * circle.X, 0),
         };
     }
@@ -96,11 +96,11 @@ internal static class Chores
     {
         var side = puppet.CameraSide;
         var openness = Abs(puppet.Profile);
-        puppet.Body.Offset += new Vector3(puppet.Profile * 0.2f, 0.03f + Max(0, lift) * 0.5f, -0.1f);
+        puppet.Body.Offset += new Vector3(0, 0.04f + 0.02f * puppet.Wave(1.6f), -0.26f * openness);
         puppet.Body.Turn = new(0, puppet.Profile * 58, 0);
-        puppet.Neck.Turn.Z = 40 * lift - puppet.Profile * 6;
+        puppet.Neck.Turn.Z = 4 * puppet.Wave(0.8f);
         puppet.ShowFace(turn: 4);
         puppet.Arm(side, forward: 20, outward: 40);
-        return puppet.Reach(-side, new(side * float.Lerp(-0.55f, 0.36f, openness), 1.05f + lift, distance));
+        return puppet.Reach(-side, new(side * float.Lerp(-0.7f, 0.1f, openness), 1.12f + lift, distance));
     }
 }

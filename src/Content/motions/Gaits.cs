@@ -20,7 +20,7 @@ internal static class Gaits
         );
         foreach (var side in BothSides)
             puppet.Arm(side, forward: 4, outward: 22 + 3 * breath);
-        puppet.ShowFace(turn: 34);
+        puppet.ShowFace(turn: 42);
     }
 
     public static void Walk(Puppet puppet)

@@ -8,6 +8,8 @@ namespace FringeAndFrock.Content;
 /// </summary>
 internal readonly ref struct Puppet
 {
+    private const float CameraPitch = 50;
+
     private readonly Span<JointPose> pose;
 
     public Puppet(Span<JointPose> pose, float time, Animator animator)
@@ -41,6 +43,8 @@ internal readonly ref struct Puppet
     /// <summary>From -1 to 1: how squarely the camera is to the left or right.</summary>
     public float Profile => Sin(float.DegreesToRadians(CameraBearing));
 
+    public Vector3 ToCamera => Sculpting.Towards(CameraBearing, CameraPitch);
+
     public ref JointPose Body => ref this[Joint.Body];
     public ref JointPose Neck => ref this[Joint.Neck];
     public ref JointPose Hair => ref this[Joint.Hair];
@@ -61,10 +65,11 @@ internal readonly ref struct Puppet
     }
 
     /// <summary>Plays to the camera as an actor does: chin up, and head turned out when seen from the side.</summary>
-    public void ShowFace(float turn = 26)
+    public void ShowFace(float turn = 34)
     {
-        var facing = Cos(float.DegreesToRadians(CameraBearing));
-        Neck.Turn += new Vector3(-Min(26, 21 + 15 * facing) - Body.Turn.X, Profile * turn, 0);
+        Neck.Turn.Y += Profile * turn;
+        var (across, facing) = SinCos(float.DegreesToRadians(CameraBearing - Body.Turn.Y - Neck.Turn.Y));
+        Neck.Turn += new Vector3(-11 - 15 * facing - Body.Turn.X, 0, 20 * across);
     }
 
     public void Arm(int side, float forward = 0, float outward = 0) =>
@@ -88,9 +93,12 @@ internal readonly ref struct Puppet
         return shoulder + reach;
     }
 
-    /// <summary>Shows a tool broadside to the camera, leaning so many degrees towards the work.</summary>
-    public void Brandish(Tool tool, Vector3 at, float lean) =>
-        this[tool] = new() { Offset = at, Turn = new(-38 * CameraSide * Abs(Profile), 90, lean) };
+    /// <summary>
+    /// Shows a tool broadside to the camera, leaning so many degrees towards the work. It is brought forward
+    /// along the line of sight, where it still seems to be in the hand but no big head can hide it.
+    /// </summary>
+    public void Brandish(Tool tool, Vector3 hand, float lean, float forward = 0.7f) =>
+        this[tool] = new() { Offset = hand + ToCamera * forward, Turn = new(-45 * Profile, 90, lean) };
 
     private ref JointPose ArmOn(int side) => ref this[side < 0 ? Joint.LeftArm : Joint.RightArm];
 }

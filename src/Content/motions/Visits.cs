@@ -26,12 +26,13 @@ internal static class Visits
         puppet[Treat.Snippets].Scale = Vector3.One;
         for (var i = 0; i < Pampering.Motes; i++)
         {
-            ref var snippet = ref Mote(puppet, i, perSecond: 1.3f, out var age);
-            var outward = Towards((i % 2 * 2 - 1) * (40 + i * 9), 0);
+            ref var snippet = ref Mote(puppet, i, perSecond: 1, out var age);
+            var outward = Towards((i % 2 * 2 - 1) * (55 + i * 9), 0);
             snippet.Offset =
                 SeatedHead
-                + outward * (0.45f + 0.45f * age)
-                + Vector3.UnitY * (0.25f + 1.3f * age - 2.8f * age * age);
+                + outward * (0.55f + 0.5f * age)
+                + Vector3.UnitY * (0.35f + 2.4f * age - 4.1f * age * age);
+            snippet.Scale *= 1.3f;
             snippet.Turn = new(0, i * 50, 500 * age + i * 80);
         }
     }
@@ -56,8 +57,8 @@ internal static class Visits
         for (var i = 0; i < Pampering.Motes; i++)
         {
             ref var bubble = ref Mote(puppet, i, perSecond: 0.65f, out var age);
-            var drift = Towards(i * EverydayHair.GoldenAngle + 40 * Sin(age * 6), 0) * (0.45f + 0.35f * age);
-            bubble.Offset = ReclinedHead + drift + Vector3.UnitY * (0.3f + 0.9f * age);
+            var drift = Towards(85 + i * 27 + 12 * Sin(age * 6), 0) * (0.5f + 0.4f * age);
+            bubble.Offset = ReclinedHead + drift + Vector3.UnitY * (0.2f + 0.8f * age);
             bubble.Scale *= 0.7f + i % 3 * 0.25f;
         }
     }

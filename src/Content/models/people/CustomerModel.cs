@@ -53,7 +53,7 @@ internal sealed class CustomerModel
             new(Garment.Striped, Sky, Navy, White, Orange),
             Haystack,
             Ginger,
-            Flame,
+            Ringlets,
             Copper,
             White
         ),
@@ -102,7 +102,7 @@ internal sealed class CustomerModel
             Lilac,
             Gold
         ),
-        new(new(Face.Tan), new(Garment.Striped, Gold, Cocoa, White, White), Mop, Coffee, Flame, Mint, White),
+        new(new(Face.Tan), new(Garment.Striped, Gold, Cocoa, White, White), Mop, Coffee, Swirl, Mint, White),
     ];
 
     private CustomerModel(

@@ -1,3 +1,4 @@
+using static FringeAndFrock.Content.Hairdresser;
 using static FringeAndFrock.Content.Sculpting;
 
 namespace FringeAndFrock.Content;
@@ -10,16 +11,18 @@ internal static class EverydayHair
 
     public static void Haystack(Hairdresser hair)
     {
-        hair.Cap(new(42, -14, -50, 1.14f, Jag: 12));
-        for (var i = 0; i < 17; i++)
+        hair.Cap(new(42, -14, -50, 1.18f, Jag: 12));
+        for (var i = 0; i < 16; i++)
         {
-            var (around, up) = (i * GoldenAngle, 86 - i * 5.5f);
+            var (around, up) = (i * GoldenAngle, 82 - i * 5.5f);
+            var droop = Towards(i * 97, i * 61) * 0.24f - Vector3.UnitY * 0.1f;
             if (up > 50 || Hairline.Sideness(around) == 1)
-                hair.Tuft(around, up, 0.36f + 0.05f * (i % 3), 0.19f, Towards(i * 97, i * 61) * 0.16f);
+                hair.Tuft(around, up, 0.32f + 0.04f * (i % 3), 0.17f, droop);
         }
-        hair.Lock((10, 66), (-8, 14), 0.1f, 1.17f, 1.14f);
-        hair.Lock((30, 62), (50, 20), 0.11f, 1.17f, 1.3f);
-        hair.Lock((-20, 62), (-52, 24), 0.11f, 1.17f, 1.34f);
+        hair.Lock((14, 66), (-10, 16), 0.11f, 1.2f, 1.14f);
+        hair.Lock((30, 62), (54, 16), 0.11f, 1.2f, 1.4f);
+        hair.Lock((-20, 62), (-58, 22), 0.11f, 1.2f, 1.46f);
+        hair.Stray(70, 56, 1.3f, roll: -35);
     }
 
     public static void Mop(Hairdresser hair)
@@ -33,7 +36,7 @@ internal static class EverydayHair
         hair.Lock((-24, 72), (4, 10), 0.11f, 1.17f, 1.13f);
         hair.Lock((20, 68), (48, 12), 0.11f, 1.18f, 1.22f);
         foreach (var side in BothSides)
-            hair.Tuft(side * 70, 82, 0.32f + side * 0.05f, 0.08f, new(side * 0.22f, -0.05f, 0));
+            hair.Stray(side * 70, 76, 1.15f, roll: 10 - side * 30);
     }
 
     public static void Frizz(Hairdresser hair)
@@ -51,20 +54,21 @@ internal static class EverydayHair
         foreach (var (around, up, radius) in knots)
         {
             hair.Curl(around, up, radius, 1.12f);
-            hair.Tuft(around + 12, up + 6, 0.52f, 0.08f, Towards(around * 3, up * 5) * 0.2f);
+            if (Hairline.Sideness(around) == 1)
+                hair.Stray(around, up + 8, 1.6f, roll: Math.Sign(around) * (up - 80));
         }
     }
 
     public static void Crop(Hairdresser hair)
     {
-        hair.Cap(new(44, 8, -44, 1.08f, Jag: 9));
-        for (var i = -1; i <= 1; i++)
-            hair.Tuft(i * 34, 60, 0.17f, 0.12f, new(0, 0.04f, 0.03f));
+        hair.Cap(new(36, 6, -44, 1.13f, Jag: 10));
+        foreach (var side in BothSides)
+            hair.Tuft(90, 80 + side * 10, 0.22f, 0.09f, new(0.05f - side * 0.07f, 0, 0));
     }
 
     public static void Pageboy(Hairdresser hair)
     {
-        hair.Cap(new(30, -20, -34, 1.13f, Jag: 3));
+        hair.Cap(new(32, -20, -30, 1.15f, Jag: 3, Fall: 0.06f));
         hair.Tuft(180, 80, 0.22f, 0.06f, new(0.12f, 0, 0));
     }
 
@@ -81,7 +85,12 @@ internal static class EverydayHair
         hair.Cap(new(48, -14, -20, 1.13f, Jag: 5, Fall: 0.3f), shine: 0.5f);
         hair.Curtains();
         foreach (var side in BothSides)
-            hair.Lock((side * 66, 36), (side * 66, -52), 0.12f, 1.14f, 1.42f);
+            hair.Tress(
+                (Scalp(side * 76, 30), 0.08f),
+                (new(side * 0.46f, -0.08f, 0.1f), 0.12f),
+                (new(side * 0.45f, -0.3f, 0.18f), 0.12f),
+                (new(side * 0.33f, -0.44f, 0.28f), 0)
+            );
         hair.Glint(-36, 52, 1.34f, 0.14f);
     }
 }

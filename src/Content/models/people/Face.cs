@@ -9,7 +9,7 @@ internal sealed record Face(Color Skin, bool HasLashes = false)
     public static readonly Color Fair = Color.Hex(0xFFDFC4);
     public static readonly Color Peach = Color.Hex(0xFFD0A8);
     public static readonly Color Tan = Color.Hex(0xEDB183);
-    public static readonly Color Brown = Color.Hex(0xC58558);
+    public static readonly Color Brown = Color.Hex(0xCB8C5E);
 
     private static readonly Color Pupil = Color.Hex(0x35213F);
     private static readonly Color Lips = Color.Hex(0x9C2A48);
@@ -21,23 +21,19 @@ internal sealed record Face(Color Skin, bool HasLashes = false)
         using var head = mesh.On(Joint.Head);
         using var soft = mesh.Glowing(0.45f);
         mesh.Surface(
-            10,
+            12,
             6,
             (_, j) => j < 2 ? Skin.Deeper(0.14f) : Skin,
             (i, j) =>
             {
-                var direction = Towards((i - 5) * 25, j * 23 - 74);
-                return (direction * Radii, direction);
+                var direction = Towards((i - 6) * 18.5f, j * 22 - 74);
+
+                // The last strip on either side ducks under the hair.
+                return (direction * Radii * (i is 0 or 12 ? 0.8f : 1), direction);
             }
         );
         foreach (var side in BothSides)
         {
-            mesh.Puff(
-                Towards(side * 88, -8) * Radii,
-                new Vector3(0.08f, 0.095f, 0.06f),
-                Skin.Deeper(0.08f),
-                4
-            );
             if (mood != Mood.Glum)
                 Spot(mesh, new(side * 0.285f, -0.095f), new(0.14f, 0.09f), Skin.Mix(Palette.Coral, 0.55f), 6);
             BuildEye(mesh, side, mood);
@@ -50,7 +46,7 @@ internal sealed record Face(Color Skin, bool HasLashes = false)
         var eye = Eye with { X = side * Eye.X };
         using var unlit = mesh.Glowing();
         if (mood == Mood.Glum)
-            Stroke(mesh, eye + new Vector2(0, 0.125f), 0.15f, 0.032f, Pupil, slope: -side * 0.45f);
+            Stroke(mesh, eye + new Vector2(0, 0.125f), 0.13f, 0.028f, Pupil, slope: -side * 0.45f);
 
         using (mesh.On(mood == Mood.Delighted ? Joint.Head : Joint.ShutEyes))
             Stroke(
@@ -85,7 +81,7 @@ internal sealed record Face(Color Skin, bool HasLashes = false)
         var (width, bend) = mood switch
         {
             Mood.Glum => (0.13f, 0.04f),
-            Mood.Calm => (0.09f, -0.015f),
+            Mood.Calm => (0.11f, -0.024f),
             _ => (0.14f, -0.045f),
         };
         Stroke(mesh, mouth - new Vector2(0, Math.Max(bend, 0)), width, 0.032f, Lips, bend);

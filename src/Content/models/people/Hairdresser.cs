@@ -3,7 +3,7 @@ using static FringeAndFrock.Content.Sculpting;
 namespace FringeAndFrock.Content;
 
 /// <summary>The strokes that hairdos are made of. Places on the head are degrees round from the nose and up from the eyes.</summary>
-internal sealed class Hairdresser(MeshBuilder mesh, Color color, Color accent)
+internal sealed class Hairdresser(MeshBuilder mesh, Color skin, Color color, Color accent)
 {
     private const int Strands = 16;
 
@@ -11,6 +11,8 @@ internal sealed class Hairdresser(MeshBuilder mesh, Color color, Color accent)
     private readonly Color tips = color.Mix(Palette.Cream, 0.24f);
 
     public MeshBuilder Mesh => mesh;
+
+    public Color Color => color;
 
     /// <summary>The colour of ribbons, bands and flowers.</summary>
     public Color Accent => accent;
@@ -22,10 +24,13 @@ internal sealed class Hairdresser(MeshBuilder mesh, Color color, Color accent)
     public MeshBuilder.Scope Pinned(float around, float up, float height, float roll = 0) =>
         mesh.At(Scalp(around, up, height), around, -up, roll);
 
-    /// <summary>The hair that lies on the head and closes it at the back.</summary>
+    /// <summary>The hair that lies on the head and closes it at the back, and the ears if it leaves them bare.</summary>
     public void Cap(Hairline line, float shine = 0)
     {
         using var still = mesh.On(Joint.Head);
+        if (line.Side > -10)
+            Ears();
+
         const int Edge = 4;
         mesh.Surface(
             Strands,
@@ -96,14 +101,14 @@ internal sealed class Hairdresser(MeshBuilder mesh, Color color, Color accent)
 
     /// <summary>A thick, round length of hair.</summary>
     public void Tress(params (Vector3 At, float Radius)[] path) =>
-        mesh.Tube(6, (color.Deeper(0.12f), tips), Vector3.UnitZ, 1, path);
+        mesh.Tube(5, (color.Deeper(0.12f), tips), Vector3.UnitZ, 1, Rounded(path));
 
     /// <summary>A dome of hair. Its hidden half is left out.</summary>
     public void Curl(float around, float up, float radius, float height = 1.08f)
     {
         var (center, outward) = (Scalp(around, up, height), Towards(around, up) * radius);
         mesh.Tube(
-            6,
+            7,
             (roots, tips),
             Vector3.UnitZ,
             1,
@@ -117,7 +122,7 @@ internal sealed class Hairdresser(MeshBuilder mesh, Color color, Color accent)
     public void Bun(float around, float up, float radius)
     {
         var outward = Towards(around, up);
-        mesh.Puff(Scalp(around, up, 1.1f) + outward * radius * 0.85f, radius, color.Mix(tips, 0.4f), 8);
+        mesh.Puff(Scalp(around, up, 1.1f) + outward * radius * 0.85f, radius, color.Mix(tips, 0.4f), 10);
         Band(Scalp(around, up, 1.13f), outward, radius * 0.85f);
     }
 
@@ -181,5 +186,26 @@ internal sealed class Hairdresser(MeshBuilder mesh, Color color, Color accent)
         using var pinned = Pinned(around, up, height);
         using var bright = mesh.Glowing();
         mesh.Badge(Color.White, Color.White, 0.01f, Outlines.Star(size, size * 0.3f, 4));
+    }
+
+    /// <summary>A single hair that has sprung loose.</summary>
+    public void Stray(float around, float up, float height, float roll)
+    {
+        using var pinned = mesh.At(Scalp(around, up, height), pitch: -20, roll: roll);
+        mesh.Tube(
+            3,
+            color,
+            (default, 0.04f),
+            (new(0.05f, 0.14f, 0), 0.036f),
+            (new(-0.05f, 0.23f, 0), 0.032f),
+            (new(0.07f, 0.34f, 0), 0)
+        );
+    }
+
+    private void Ears()
+    {
+        using var soft = mesh.Glowing(0.4f);
+        foreach (var side in BothSides)
+            mesh.Puff(Scalp(side * 84, -10), new Vector3(0.095f, 0.1f, 0.07f), skin.Deeper(0.08f));
     }
 }

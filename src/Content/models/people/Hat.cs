@@ -23,7 +23,7 @@ internal sealed record Hat(float Seat, float Radius, (float Radius, float Height
     {
         Brim = 0.17f,
     };
-    public static readonly Hat Cloche = new(0.25f, 0.45f, [(0.39f, 0.24f), (0.22f, 0.35f), (0, 0.38f)])
+    public static readonly Hat Cloche = new(0.29f, 0.46f, [(0.39f, 0.23f), (0.22f, 0.33f), (0, 0.36f)])
     {
         Brim = 0.1f,
     };
@@ -40,7 +40,7 @@ internal sealed record Hat(float Seat, float Radius, (float Radius, float Height
         Tilt = 8,
     };
 
-    private const int Sides = 12;
+    private const int Sides = 14;
     private const float BandHeight = 0.1f;
 
     private float Tilt { get; init; }
@@ -50,12 +50,12 @@ internal sealed record Hat(float Seat, float Radius, (float Radius, float Height
     public void Build(MeshBuilder mesh, Color felt, Color trim, bool hasStar, bool hasPlume)
     {
         using var firm = mesh.On(Joint.Head);
-        using var tipped = mesh.At(default, pitch: -16, roll: Tilt);
+        using var tipped = mesh.At(default, pitch: -8, roll: Tilt);
         using var seated = mesh.At(new(0, Seat, 0));
-        Spin(mesh, trim, [(Radius, -0.02f), (Radius, BandHeight)]);
+        Spin(mesh, trim, [(Radius + 0.01f, -0.04f), (Radius, BandHeight)]);
         Spin(mesh, felt, [(Radius, BandHeight), .. Crown]);
         if (Brim > 0)
-            Spin(mesh, felt.Lighter(0.15f), [(Radius + Brim, -0.03f), (Radius - 0.02f, 0.02f)]);
+            Spin(mesh, felt.Lighter(0.15f), [(Radius + Brim, -0.05f), (Radius - 0.02f, 0.02f)]);
         if (Peak > 0)
             BuildPeak(mesh, felt.Deeper(0.3f));
         if (hasStar)
@@ -74,10 +74,8 @@ internal sealed record Hat(float Seat, float Radius, (float Radius, float Height
             (i, j) =>
             {
                 var outward = Towards((i - 3) * 24, 0);
-                return (
-                    outward * (Radius - 0.03f) + new Vector3(0, 0.05f, Peak * outward.Z) * j,
-                    Vector3.UnitY
-                );
+                var jut = new Vector3(0.04f * outward.X, -0.1f, Peak) * outward.Z;
+                return (outward * Radius + Vector3.UnitY * 0.08f + jut * j, Vector3.UnitY + outward / 2);
             }
         );
 

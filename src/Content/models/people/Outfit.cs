@@ -6,7 +6,7 @@ namespace FringeAndFrock.Content;
 /// <param name="Trim">The stripes, sash, shirt front or apron.</param>
 internal sealed record Outfit(Garment Garment, Color Top, Color Bottom, Color Trim, Color Shoes)
 {
-    private const float Seat = -0.07f;
+    private const float Hem = -0.07f;
     private const float Waist = 0.1f;
     private const float Chest = 0.38f;
     private const float Shoulders = 0.5f;
@@ -43,7 +43,7 @@ internal sealed record Outfit(Garment Garment, Color Top, Color Bottom, Color Tr
         if (Garment == Garment.Dress)
             BuildSkirt(mesh);
         else
-            Wrap(mesh, Bottom, [Seat, Waist]);
+            Wrap(mesh, Bottom, [Hem, Waist]);
 
         switch (Garment)
         {
@@ -60,9 +60,10 @@ internal sealed record Outfit(Garment Garment, Color Top, Color Bottom, Color Tr
                 Wrap(mesh, Trim, [Waist, Chest, Shoulders, Collar], sides: 1, lift: 0.02f);
                 break;
             case Garment.Apron:
-                Wrap(mesh, Trim, [-0.14f, Waist, 0.2f], sides: 4, lift: 0.025f);
+                Wrap(mesh, Trim, [-0.08f, Waist, 0.2f], sides: 4, lift: 0.025f);
                 Wrap(mesh, Trim, [0.2f, Chest, Shoulders], sides: 2, lift: 0.025f);
-                Wrap(mesh, Trim.Deeper(0.3f), [0.13f, 0.22f], lift: 0.032f);
+                Wrap(mesh, Trim, [0.15f, 0.22f], lift: 0.02f);
+                Wrap(mesh, Trim.Lighter(0.7f), [0.02f, Waist, 0.15f], sides: 2, lift: 0.035f);
                 break;
         }
     }
@@ -82,8 +83,8 @@ internal sealed record Outfit(Garment Garment, Color Top, Color Bottom, Color Tr
                 var (radius, height) = j switch
                 {
                     0 => (0.24f, 0.2f),
-                    1 => (0.35f, 0.04f),
-                    _ => (i % 2 == 0 ? 0.42f : 0.37f, -0.13f),
+                    1 => (0.325f, 0.09f),
+                    _ => (i % 2 == 0 ? 0.365f : 0.34f, -0.04f),
                 };
                 return (
                     Towards(i * 360f / 14, 0) * radius + new Vector3(0, height, 0),
@@ -117,7 +118,7 @@ internal sealed record Outfit(Garment Garment, Color Top, Color Bottom, Color Tr
             (Down(-0.04f), isBare ? 0.1f : 0.135f),
             (Down(0.31f), isBare ? 0.08f : 0.1f)
         );
-        mesh.Puff(new(0, 0.085f - Skeleton.HipHeight, 0.05f), new Vector3(0.125f, 0.1f, 0.19f), Shoes);
+        mesh.Puff(new(0, 0.095f - Skeleton.HipHeight, 0.06f), new Vector3(0.13f, 0.11f, 0.19f), Shoes);
     }
 
     /// <summary>Cloth round the trunk between the heights given, or on so many sides of its front only.</summary>

@@ -9,14 +9,14 @@ internal sealed class Pampering(Color hair, Color stripes)
 
     private static readonly Mesh Foam = new(mesh =>
     {
-        using var bright = mesh.Glowing(0.5f);
-        mesh.Puff(Hairdresser.Scalp(0, 88, 1.05f), 0.33f, Color.White, 8);
+        using var bright = mesh.Glowing(0.3f);
+        mesh.Puff(Hairdresser.Scalp(0, 88, 1.05f), 0.33f, Color.White, 10);
         mesh.Puff(Hairdresser.Scalp(70, 80, 1.8f), 0.14f, Color.White);
         for (var i = 0; i < 7; i++)
         {
             var around = i * 360f / 7;
             var place = Hairdresser.Scalp(around, 52 - 22 * Hairline.Sideness(around), 1.08f);
-            mesh.Puff(place, 0.19f + i % 3 * 0.025f, Color.White.Mix(Palette.Glass, i % 2 * 0.4f), 7);
+            mesh.Puff(place, 0.2f + i % 3 * 0.025f, Color.White.Mix(Palette.Glass, i % 2 * 0.4f), 8);
         }
     });
 
@@ -32,13 +32,15 @@ internal sealed class Pampering(Color hair, Color stripes)
         using var bright = mesh.Glowing();
         mesh.Tube(
             3,
-            (Palette.Gold, Palette.Cream),
+            (Palette.Orange, Palette.Gold.Lighter(0.3f)),
             Vector3.UnitZ,
             1,
-            (new(0, -0.2f, 0), 0),
-            (new(0.045f, -0.08f, 0), 0.036f),
-            (new(-0.045f, 0.08f, 0), 0.036f),
-            (new(0, 0.2f, 0), 0)
+            Rounded(
+                (new(0, -0.2f, 0), 0),
+                (new(0.04f, -0.08f, 0), 0.036f),
+                (new(-0.04f, 0.08f, 0), 0.036f),
+                (new(0, 0.2f, 0), 0)
+            )
         );
     });
 

@@ -10,6 +10,6 @@ internal sealed record Person(Face Face, Outfit Outfit)
             Face.Build(mesh, mood);
             using (mesh.On(Joint.Hair))
             using (mesh.Glossy(gloss))
-                hairdo(new Hairdresser(mesh, hair, accent));
+                hairdo(new Hairdresser(mesh, Face.Skin, hair, accent));
         });
 }

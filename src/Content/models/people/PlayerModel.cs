@@ -13,9 +13,9 @@ internal static class PlayerModel
 
     public static readonly IReadOnlyList<Mesh> Looks =
     [
-        Look(SalonHair.Pompadour),
-        Look((Hairdo)SalonHair.Pompadour + Scarf),
-        Look((Hairdo)SalonHair.Pompadour + Scarf + Headband),
+        Look(Forelock),
+        Look((Hairdo)Forelock + Scarf),
+        Look((Hairdo)Forelock + Scarf + Cap),
     ];
 
     public static readonly Mesh Ring = new(mesh =>
@@ -33,7 +33,20 @@ internal static class PlayerModel
             );
     });
 
-    private static Mesh Look(Hairdo hairdo) => Owner.Look(Mood.Keen, hairdo, Color.Hex(0x84482A), Red);
+    private static Mesh Look(Hairdo hairdo) => Owner.Look(Mood.Keen, hairdo, Color.Hex(0x96502A), Red);
+
+    private static void Forelock(Hairdresser hair)
+    {
+        hair.Cap(new(42, 4, -44, 1.1f, Jag: 10));
+        hair.Lock((44, 46), (-50, 20), 0.14f, 1.16f, 1.32f);
+        hair.Lock((20, 44), (62, 10), 0.1f, 1.12f, 1.14f);
+        hair.Tress(
+            (Hairdresser.Scalp(24, 38), 0.07f),
+            (new(0.02f, 0.34f, 0.42f), 0.13f),
+            (new(-0.16f, 0.42f, 0.42f), 0.09f),
+            (new(-0.26f, 0.58f, 0.36f), 0)
+        );
+    }
 
     private static void Scarf(Hairdresser hair)
     {
@@ -56,28 +69,37 @@ internal static class PlayerModel
         );
     }
 
-    private static void Headband(Hairdresser hair)
+    /// <summary>Worn back to front: the player is mostly seen from behind, and there the peak shows.</summary>
+    private static void Cap(Hairdresser hair)
     {
         var mesh = hair.Mesh;
-        using (mesh.On(Joint.Head))
-        using (mesh.At(default, pitch: -18))
-            mesh.Surface(
-                16,
-                1,
-                Red,
-                (i, j) => (Hairdresser.Scalp(i * 22.5f, 8 + j * 15, 1.16f), Towards(i * 22.5f, 15 + j * 20))
-            );
-
-        var knot = Hairdresser.Scalp(150, 4, 1.14f);
-        foreach (var side in BothSides)
-            mesh.Tube(
-                4,
-                (Red, Red.Lighter(0.2f)),
-                Vector3.UnitY,
-                0.5f,
-                (knot, 0.04f),
-                (knot + new Vector3(0.16f + side * 0.1f, 0.06f + side * 0.06f, -0.16f), 0.11f),
-                (knot + new Vector3(0.3f + side * 0.18f, 0.06f + side * 0.14f, -0.3f), 0)
-            );
+        using var firm = mesh.On(Joint.Head);
+        using var tipped = mesh.At(default, yaw: -32, pitch: -14);
+        mesh.Surface(
+            16,
+            4,
+            (i, _) => i % 2 == 0 ? Red.Lighter(0.08f) : Red.Deeper(0.14f),
+            (i, j) =>
+            {
+                var (around, up) = (i * 22.5f, 18 + j * 18);
+                return (
+                    Hairdresser.Scalp(around, up, j is 0 or 4 ? 1.15f : 1.22f) + Vector3.UnitY * 0.03f,
+                    Towards(around, up)
+                );
+            }
+        );
+        mesh.Puff(Hairdresser.Scalp(0, 90, 1.24f), 0.06f, Palette.White);
+        hair.Star(180, 50, 1.32f, 0.17f, Palette.Gold);
+        mesh.Surface(
+            8,
+            1,
+            (_, j) => j == 0 ? Palette.Steel : Palette.White,
+            (i, j) =>
+            {
+                var edge = Hairdresser.Scalp(180 + (i - 4) * 15, 23, 1.16f);
+                var jut = MathF.Sqrt(1 - MathF.Pow((i - 4) / 4f, 2));
+                return (edge + new Vector3(0, 0.14f, -0.3f) * jut * j, Vector3.UnitY);
+            }
+        );
     }
 }

@@ -82,10 +82,9 @@ internal static class SalonHair
             hair.Tress(
                 (new(side * 0.38f, 0.26f, 0.06f), 0.08f),
                 (new(side * 0.52f, 0.04f, 0.08f), 0.17f),
-                (new(side * 0.47f, -0.14f, 0.1f), 0.12f),
-                (new(side * 0.56f, -0.32f, 0.16f), 0.19f),
-                (new(side * 0.5f, -0.48f, 0.22f), 0.11f),
-                (new(side * 0.36f, -0.55f, 0.3f), 0)
+                (new(side * 0.47f, -0.17f, 0.12f), 0.13f),
+                (new(side * 0.56f, -0.38f, 0.2f), 0.17f),
+                (new(side * 0.38f, -0.55f, 0.3f), 0)
             );
         using var gleam = hair.Mesh.Glowing(0.4f);
         for (var point = -1; point <= 1; point++)
@@ -123,14 +122,8 @@ internal static class SalonHair
             (new(-0.14f, 0.55f, 0.04f), 0.14f),
             (new(-0.3f, 0.72f, 0), 0)
         );
-        hair.Tress(
-            (Scalp(130, 40), 0.08f),
-            (new(0.05f, 0.42f, -0.2f), 0.17f),
-            (new(-0.2f, 0.44f, -0.2f), 0.13f),
-            (new(-0.44f, 0.52f, -0.2f), 0)
-        );
-        foreach (var side in BothSides)
-            hair.Lock((side * 66, 40), (side * 72, -14), 0.08f, 1.08f);
+        for (var i = -1; i <= 1; i++)
+            hair.Lock((180 + i * 20, 76), (180 + i * 56, -4), 0.17f, 1.13f, 1.26f);
     }
 
     public static void Crest(Hairdresser hair)
@@ -153,15 +146,25 @@ internal static class SalonHair
             hair.Lock((side * 40, 42), (side * 120, 26), 0.11f, 1.1f, 1.42f);
     }
 
-    public static void Flame(Hairdresser hair)
+    public static void Swirl(Hairdresser hair)
     {
         hair.Cap(Hairline.Short, Shine);
         hair.Curtains(parting: -16);
-        for (var i = -2; i <= 2; i++)
-            hair.Tress(
-                (new(i * 0.12f, 0.3f - i * i * 0.03f, 0.06f), 0.13f),
-                (new(i * 0.19f, 0.52f - i * i * 0.055f, 0.04f), 0.15f),
-                (new(i * 0.27f, 0.8f - i * i * 0.075f, -0.08f), 0)
-            );
+        hair.Mesh.Puff(new(0, 0.42f, 0.04f), new Vector3(0.4f, 0.2f, 0.36f), hair.Color.Lighter(0.1f), 9);
+        hair.Tress(
+            (new(0.28f, 0.48f, 0.08f), 0.06f),
+            (new(0.06f, 0.58f, 0.08f), 0.2f),
+            (new(-0.1f, 0.7f, 0.04f), 0.14f),
+            (new(0.06f, 0.9f, 0), 0)
+        );
+    }
+
+    public static void Ringlets(Hairdresser hair)
+    {
+        hair.Cap(Hairline.Short, Shine);
+        for (var i = 0; i < 4; i++)
+            hair.Curl(i * 42 - 63, i is 0 or 3 ? 28 : 46, 0.17f, 1.08f);
+        for (var i = 0; i < 3; i++)
+            hair.Curl(90 + i * 90, i == 1 ? 84 : 52, 0.23f, 1.06f);
     }
 }

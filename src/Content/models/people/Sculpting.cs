@@ -67,6 +67,28 @@ internal static class Sculpting
         );
     }
 
+    /// <summary>The same path with a point added on the curve between each two.</summary>
+    public static (Vector3 At, float Radius)[] Rounded(params (Vector3 At, float Radius)[] path)
+    {
+        var rounded = new (Vector3, float)[2 * path.Length - 1];
+        for (var i = 0; i < rounded.Length; i++)
+        {
+            var from = i / 2;
+            var point =
+                i % 2 == 0
+                    ? Node(from)
+                    : (9 * (Node(from) + Node(from + 1)) - Node(from - 1) - Node(from + 2)) / 16;
+            rounded[i] = (point.AsVector3(), point.W);
+        }
+        return rounded;
+
+        Vector4 Node(int index)
+        {
+            var (at, radius) = path[Math.Clamp(index, 0, path.Length - 1)];
+            return new(at, radius);
+        }
+    }
+
     public static void Puff(
         this MeshBuilder mesh,
         Vector3 center,
@@ -75,7 +97,7 @@ internal static class Sculpting
         int sides = 6
     ) => mesh.Puff(center, new Vector3(radius), color, sides);
 
-    /// <summary>An egg with its poles front and back, so that the outline seen from there is the round one.</summary>
+    /// <summary>An egg with a pole towards the camera, from where its outline is the roundest.</summary>
     public static void Puff(this MeshBuilder mesh, Vector3 center, Vector3 radii, Color color, int sides = 6)
     {
         var rings = (sides + 1) / 2;
@@ -86,7 +108,7 @@ internal static class Sculpting
             (i, j) =>
             {
                 var upright = Towards(i * 360f / sides, j * 180f / rings - 90);
-                var direction = new Vector3(upright.X, upright.Z, upright.Y);
+                var direction = Vector3.Transform(upright, Rotations.Euler(60, 0, 0));
                 return (center + direction * radii, direction / radii);
             }
         );

@@ -36,7 +36,7 @@ internal sealed class Skeleton
 
     public Figure Dress(IReadOnlyList<Mesh> looks, AnimationController motions, SceneObject[] extraJoints)
     {
-        this[Joint.Root].Add(new BlobShadow(0.48f));
+        this[Joint.Body].Add(new BlobShadow(0.48f));
         var bones = joints[..(int)Joint.Neck];
         return new Figure(
             model.Add(new Animator(motions, [.. joints, .. extraJoints])),

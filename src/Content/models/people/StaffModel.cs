@@ -56,7 +56,7 @@ internal sealed class StaffModel
             var trim = level == TopLevel ? Palette.Gold : Palette.White;
             var shirt =
                 level == 0 ? Palette.White
-                : level == 1 ? livery.Lighter(0.55f)
+                : level == 1 ? Palette.Navy
                 : Palette.Gold;
             var person = new Person(face, new(Garment.Apron, shirt, Palette.Navy, livery, trim));
             return person.Look(
@@ -88,9 +88,14 @@ internal sealed class StaffModel
 
     private static void HairUnderHat(Hairdresser hair, bool isLong)
     {
-        hair.Cap(isLong ? new(44, -20, -34, 1.1f, Jag: 5, Fall: 0.12f) : new(38, 4, -46, 1.08f, Jag: 10));
-        if (isLong)
-            foreach (var side in BothSides)
-                hair.Lock((-side * 8, 50), (side * 64, 6), 0.13f, 1.1f);
+        hair.Cap(isLong ? new(44, -14, -34, 1.1f, Jag: 5, Fall: 0.1f) : new(34, 4, -46, 1.08f, Jag: 10));
+        if (!isLong)
+            return;
+
+        foreach (var side in BothSides)
+        {
+            hair.Lock((-side * 8, 46), (side * 64, 6), 0.12f, 1.08f);
+            hair.Mesh.Puff(Hairdresser.Scalp(side * 92, -26, 1.18f), 0.16f, hair.Color, 7);
+        }
     }
 }

@@ -17,7 +17,7 @@ internal static class ToolModels
             (Palette.Ink, Palette.Ink),
             Vector3.UnitZ,
             0.2f,
-            (new(0, -0.14f, 0), 0.04f),
+            (new(0, -0.17f, 0), 0.04f),
             (new(0, 0.14f, 0), 0.085f),
             (new(0, 0.56f, 0), 0)
         );
@@ -30,15 +30,15 @@ internal static class ToolModels
             (new(0, 0.14f, 0), 0.056f),
             (new(0, 0.5f, 0), 0)
         );
-        using (mesh.At(new(0, -0.2f, 0), pitch: 90))
+        using (mesh.At(new(0, -0.24f, 0), pitch: 90))
             mesh.Ring(default, 0.08f, 0.034f, Palette.Gold);
     });
 
     private static readonly Mesh Suds = new(mesh =>
     {
         using var bright = mesh.Glowing(0.55f);
-        mesh.Puff(default, 0.17f, Color.White, 7);
-        mesh.Puff(new(0.11f, 0.11f, 0), 0.1f, Palette.Glass);
+        mesh.Puff(default, 0.17f, Color.White, 8);
+        mesh.Puff(new(0.12f, 0.06f, 0.1f), 0.1f, Palette.Glass.Lighter(0.4f));
         mesh.Puff(new(-0.1f, 0.09f, 0.05f), 0.11f, Color.White);
     });
 
@@ -54,16 +54,18 @@ internal static class ToolModels
         );
         mesh.Tube(
             8,
-            Palette.Coral,
+            Palette.Sky,
             (Barrel(0.2f), 0),
             (Barrel(0.15f), 0.12f),
             (Barrel(0.02f), 0.17f),
             (Barrel(-0.24f), 0.1f)
         );
         mesh.Tube(8, Palette.Gold, (Barrel(-0.22f), 0.1f), (Barrel(-0.34f), 0.125f), (Barrel(-0.35f), 0));
-        mesh.Puff(Barrel(0.02f), new Vector3(0.09f, 0.09f, 0.2f), Color.White);
+        foreach (var side in BothSides)
+            using (mesh.At(Barrel(0.02f) + new Vector3(0, 0, side * 0.17f), yaw: 90 - side * 90))
+                mesh.Badge(Color.White, Color.White, 0.02f, Outlines.Oval(0.16f, 0.16f, 8));
 
-        static Vector3 Barrel(float x) => new(x, 0.28f, 0);
+        static Vector3 Barrel(float x) => new(x - 0.05f, 0.28f, 0);
     });
 
     private static readonly Mesh Broom = new(mesh =>
