@@ -14,17 +14,27 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public RenderTarget(GL gl, PixelSize size, bool isMultisampled)
     {
-        (this.gl, Texture) = (gl, new GpuTexture(gl, size));
+        (this.gl, Texture) = (gl, new GpuTexture(gl, size, isSmooth: false));
         Framebuffer = resolved = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            Texture.Handle,
+            0
+        );
         if (isMultisampled)
         {
             Framebuffer = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
         }
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, isMultisampled ? Samples : 0);
+        Attach(
+            FramebufferAttachment.DepthAttachment,
+            InternalFormat.DepthComponent24,
+            isMultisampled ? Samples : 0
+        );
     }
 
     public uint Framebuffer { get; }
@@ -51,7 +61,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         var (width, height) = Size;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     /// <summary>A copy of what was drawn, top row first.</summary>
@@ -61,7 +82,15 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
         var bitmap = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, alpha);
         for (var row = 0; row < Size.Height; row++)
-            gl.ReadPixels(0, Size.Height - 1 - row, (uint)Size.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+            gl.ReadPixels(
+                0,
+                Size.Height - 1 - row,
+                (uint)Size.Width,
+                1,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (void*)bitmap.GetAddress(0, row)
+            );
         return bitmap;
     }
 
@@ -79,7 +108,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         var buffer = gl.GenRenderbuffer();
         buffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            samples,
+            format,
+            (uint)Size.Width,
+            (uint)Size.Height
+        );
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            attachment,
+            RenderbufferTarget.Renderbuffer,
+            buffer
+        );
     }
 }

@@ -66,7 +66,9 @@ public sealed class Renderer : IDisposable
             ShowWorld();
             layers.Floating.Draw(view.Value.ToClip);
         }
-        layers.OnScreen.Draw(Matrix4x4.CreateOrthographicOffCenter(0, viewport.Size.Width, 0, viewport.Size.Height, -1, 1));
+        layers.OnScreen.Draw(
+            Matrix4x4.CreateOrthographicOffCenter(0, viewport.Size.Width, 0, viewport.Size.Height, -1, 1)
+        );
     }
 
     public void Dispose()
@@ -80,7 +82,8 @@ public sealed class Renderer : IDisposable
     {
         foreach (var animator in runtime.Awake<Animator>())
             if (
-                animator.Object is Widget && animator.Object.FindInParents<Canvas>()?.Space == CanvasSpace.Screen
+                animator.Object is Widget
+                    && animator.Object.FindInParents<Canvas>()?.Space == CanvasSpace.Screen
                 || view?.Sees(animator.Position, PoseMargin) == true
             )
                 animator.ApplyPose();
@@ -115,8 +118,7 @@ public sealed class Renderer : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         finish.Use();
-        finish.Set("pixel", new Vector3(Vector2.One / world!.Size.Vector, 0));
-        world.Texture.Bind();
+        world!.Texture.Bind();
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
