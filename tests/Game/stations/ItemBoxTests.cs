@@ -1,0 +1,85 @@
+using static FringeAndFrock.Game.Item.ItemType;
+
+namespace FringeAndFrock.Tests;
+
+public sealed class ItemBoxTests : IDisposable
+{
+    private readonly Bench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void A_saved_box_refuses_when_full_and_has_its_goods_again_after_a_restart()
+    {
+        var box = SavedRack(places: 3);
+        Assert.Equal([true, true, true, false], Put(box, Clothes, Hat, Clothes, Bag));
+        bench.RunFor(1);
+        box.DequeueItem(Clothes);
+        Assert.Equal("42", Preferences.GetString("RackItem"));
+
+        bench.Restart();
+        box = SavedRack(places: 3);
+
+        Assert.Equal(
+            [(Hat, 1, 0), (Clothes, 1, 1)],
+            box.Items.Select(item => (item.Type, item.MyLevel.Value, item.Position.Y))
+        );
+    }
+
+    [Fact]
+    public void Damaged_saved_text_restores_what_it_can()
+    {
+        Preferences.SetString("RackItem", "x9 1555");
+
+        Assert.Equal([Paper, Bag], SavedRack(places: 2).Items.Select(item => item.Type));
+    }
+
+    [Fact]
+    public void Goods_leave_lowest_type_first_once_they_have_landed_and_the_rest_close_up()
+    {
+        var box = Bench.Box(3, new() { isSave = false, isAutoSort = true });
+        Put(box, Paper, Coffee, Hat);
+        Assert.Null(box.DequeueAnyItem());
+        bench.RunFor(0.5f);
+
+        var taken = box.DequeueAnyItem()!;
+        PoolManager.RePool(taken);
+        bench.RunFor(0.5f);
+
+        Assert.Equal(Coffee, taken.Type);
+        Assert.Equal([(Paper, 0), (Hat, 1)], box.Items.Select(item => (item.Type, item.Position.Y)));
+    }
+
+    [Fact]
+    public void An_unlimited_box_counts_what_it_cannot_show_and_gives_that_back_first()
+    {
+        var box = Bench.Box(1, new() { myPath = "Store", isNotLimit = true });
+        Assert.Equal([true, true], Put(box, Bag, Bag));
+        Assert.Equal((false, 1), (box.IsMax, Preferences.GetInt("StoreBag")));
+
+        Assert.NotNull(box.DequeueItem(Bag));
+
+        Assert.Equal((1, 0), (box.Items.Count, Preferences.GetInt("StoreBag")));
+    }
+
+    [Fact]
+    public void An_item_pooled_in_mid_jump_leaves_its_box_but_stays_in_the_save()
+    {
+        var (hands, rack) = (Bench.Box(1), SavedRack(places: 1));
+        Put(hands, Hat);
+        Put(rack, Hat);
+        bench.Step(5);
+
+        SceneCleaner.Cleaning();
+
+        Assert.Equal((false, ""), (hands.FindAnyItem(), hands.ItemSave));
+        Assert.Equal((false, "4"), (rack.FindAnyItem(), rack.ItemSave));
+        Assert.Equal([true], Put(hands, Bag));
+    }
+
+    private static ItemBox SavedRack(int places) =>
+        Bench.Box(places, new() { myPath = "Rack", loadingItemLevel = 1 });
+
+    private static List<bool> Put(ItemBox box, params Item.ItemType[] goods) =>
+        [.. goods.Select(type => box.Enqueue(Bench.Make(type), true))];
+}
