@@ -7,7 +7,7 @@ namespace FringeAndFrock.Content;
 internal static class Beach
 {
     private static readonly Color WetSand = Color.Hex(0xF3D49A);
-    private static readonly Finish Boardwalk = Finishes.Boards(0xE8B482, 0xD69C68, 0.5f, 20);
+    private static readonly Finish Boardwalk = Finishes.Boards(0xF5CDA0, 0xE6B584, 0.5f, 20);
 
     private static readonly Mesh Rocks = new(mesh =>
     {
@@ -162,7 +162,7 @@ internal static class Beach
     public static Landscape Landscape { get; } =
         new()
         {
-            Ground = Finishes.Waves(0xFFE9B5, 0xFBE1A6, 2.5f),
+            Ground = Finishes.Terrazzo(0xFFE9B5, 0xF8DCA0, 0xFFF4D2),
             Shrubs = Shrubs,
             LowPlots = [Lagoon, Castle, Surfers],
             TallPlots = [Palms, Huts, Sunbathing],

@@ -44,11 +44,7 @@ internal static class SpringGardens
         sheet =>
         {
             Meadow(sheet);
-            foreach (var (index, at) in Scatter(26))
-                sheet
-                    .Coat(2)
-                    .At(new Vector2(-1.6f, 0.4f) + at * 2, degrees: 50 * index)
-                    .Shape(Petal, Outlines.Oval(0.24f, 0.15f, 4));
+            FallenPetals(sheet.At(-1.6f, 0.4f));
         },
         mesh =>
         {
@@ -177,7 +173,12 @@ internal static class SpringGardens
                 }
             ),
             Street = new(
-                sheet => PaveStreet(sheet, Paving, Color.Hex(0x9A94C4)),
+                sheet =>
+                {
+                    PaveStreet(sheet, Paving, Color.Hex(0x9A94C4));
+                    FallenPetals(sheet.Above.At(-4.5f, -8.6f));
+                    FallenPetals(sheet.Above.At(3.5f, -8.2f, degrees: 90));
+                },
                 mesh =>
                 {
                     mesh.Place(Car(Palette.Teal), -4.2f, -11.1f);
@@ -215,6 +216,15 @@ internal static class SpringGardens
             sheet.At(at * 3.5f).Shape(index % 3 == 0 ? Petal : Palette.White, Outlines.Oval(0.26f, 0.26f, 6));
             sheet.Above.At(at * 3.5f).Shape(Palette.Gold, Outlines.Oval(0.12f, 0.12f, 4));
         }
+    }
+
+    private static void FallenPetals(Sheet sheet)
+    {
+        foreach (var (index, at) in Scatter(24))
+            sheet
+                .Coat(2)
+                .At(at * (1.2f + Grain(index, 0)), degrees: 50 * index)
+                .Shape(Petal, Outlines.Oval(0.24f, 0.15f, 4));
     }
 
     private static void SteppingStones(Sheet sheet, float x, float south, float north)

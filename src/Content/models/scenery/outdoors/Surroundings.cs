@@ -3,6 +3,9 @@ namespace FringeAndFrock.Content;
 /// <summary>Lays a landscape over every cell that can be seen from a room.</summary>
 internal static class Surroundings
 {
+    /// <summary>The paved strip round every room, which fills the gap between neighbours.</summary>
+    private const float Apron = 0.5f;
+
     public static void Build(SceneObject background, FloorPlan plan, Landscape landscape)
     {
         var rooms = plan.Rooms.Append(plan.Lobby).ToDictionary(room => (room.Column, room.Row));
@@ -49,8 +52,7 @@ internal static class Surroundings
             var cell = Landscape.Cell;
             ground.Cover(sheet.Within(new(cell.Min.X, cell.Min.Y, cell.Max.X, floor.Min.Y)));
             ground.Cover(sheet.Within(new(cell.Min.X, floor.Max.Y, cell.Max.X, cell.Max.Y)));
-            ground.Cover(sheet.Within(new(cell.Min.X, floor.Min.Y, floor.Min.X, floor.Max.Y)));
-            ground.Cover(sheet.Within(new(floor.Max.X, floor.Min.Y, cell.Max.X, floor.Max.Y)));
+            sheet.Coat(2).Frame(floor.Grown(Apron), Apron, Palette.Cream);
         });
 
     /// <summary>Tall and low plots alternate like the squares of a chessboard, and take turns so that no view repeats one.</summary>

@@ -12,6 +12,30 @@ internal static class Rugs
         sheet.Coat(2).Rounded(area.Grown(-0.2f), rounding * 0.65f, color.Lighter(0.22f));
     }
 
+    /// <summary>A mat with a trellis woven into it.</summary>
+    public static void Woven(Sheet sheet, Rect area, Color color, Color piping)
+    {
+        Bordered(sheet, area, color, piping);
+        var field = area.Grown(-0.32f);
+        foreach (var x in Spread(field.Min.X, field.Max.X, 0.66f))
+        foreach (var z in Spread(field.Min.Y, field.Max.Y, 0.66f))
+            sheet.Coat(3).At(x, z).Shape(color.Lighter(0.42f), Outlines.Oval(0.56f, 0.56f, 4));
+    }
+
+    /// <summary>A rag rug with a fringe at its west and east ends.</summary>
+    public static void Striped(Sheet sheet, Rect area, Color color, Color fringe)
+    {
+        var body = new Rect(area.Min.X + 0.12f, area.Min.Y, area.Max.X - 0.12f, area.Max.Y);
+        foreach (var z in Spread(area.Min.Y, area.Max.Y, 0.17f))
+            sheet.Patch(new(area.Min.X, z - 0.04f, area.Max.X, z + 0.04f), color.Lighter(0.3f));
+        sheet.Above.Patch(body, color);
+        foreach (var x in Spread(body.Min.X, body.Max.X, 0.62f))
+        {
+            sheet.Coat(2).Patch(new(x - 0.14f, body.Min.Y, x + 0.14f, body.Max.Y), color.Lighter(0.3f));
+            sheet.Coat(3).Patch(new(x - 0.035f, body.Min.Y, x + 0.035f, body.Max.Y), fringe);
+        }
+    }
+
     /// <summary>A long rug from south to north with a row of lozenges down its middle.</summary>
     public static void Runner(Sheet sheet, Rect area, Color color, Color piping)
     {

@@ -12,6 +12,10 @@ internal static class Doorways
 
     private static readonly Mesh Trestle = new(mesh =>
     {
+        var warning = Sheet.Level(mesh, 0.03f).Within(new(-1.35f, -0.3f, 1.35f, 0.3f));
+        warning.Fill(Palette.Gold);
+        foreach (var x in Spread(-1.8f, 1.8f, 0.6f))
+            warning.Above.At(x, 0, degrees: -35).Patch(new(-0.12f, -1, 0.12f, 1), Palette.Navy);
         foreach (var height in (float[])[0.38f, 0.78f])
         {
             mesh.Box(new(0, height, 0), new(2.6f, 0.26f, 0.22f), 0.03f, Palette.White);
@@ -35,7 +39,7 @@ internal static class Doorways
         if (room.EnteredFrom is { } previous)
             Passage(model.Child("Passage"), room, previous, look);
         else
-            StreetDoor(model, room, look);
+            StreetDoor(model, room);
     }
 
     /// <summary>Stands in the door that leads to <paramref name="closed"/>, as part of the room before it.</summary>
@@ -95,7 +99,7 @@ internal static class Doorways
     }
 
     /// <summary>Customers come and go through it; the player is kept in.</summary>
-    private static void StreetDoor(SceneObject lobby, RoomPlan room, RoomLook look)
+    private static void StreetDoor(SceneObject lobby, RoomPlan room)
     {
         var gap = Rect.Around(Threshold(room, Side.South), new(RoomPlan.DoorWidth, WallRun.Thickness));
         lobby
@@ -110,6 +114,6 @@ internal static class Doorways
     private static void Sill(Sheet sheet, Rect floor, RoomLook look)
     {
         sheet.Coat(4).Patch(floor, Palette.Cream);
-        Rugs.Bordered(sheet.Coat(5), floor.Grown(-0.14f), look.Fabric, Palette.Cream, rounding: 0.2f);
+        Rugs.Striped(sheet.Coat(5), floor.Grown(-0.1f), look.Fabric.Lighter(0.15f), Palette.Cream);
     }
 }

@@ -17,8 +17,14 @@ internal static class RoomFloors
             sheet.Coat(BorderCoat).Frame(room.Floor.Grown(-0.3f), 0.06f, look.Trim);
 
             var rugs = sheet.Coat(RugCoat);
+            Medallion(
+                rugs.At(0, room.Door(Side.East).Y + 0.4f),
+                room.Kind == RoomKind.Lobby ? 2 : 2.3f,
+                look,
+                theme
+            );
             if (room.Kind == RoomKind.Lobby)
-                Lobby(rugs, look, theme);
+                Lobby(rugs, look);
             else if (room.Kind == RoomKind.Haircut)
                 Salon(rugs, room, look);
             else
@@ -44,20 +50,11 @@ internal static class RoomFloors
             )
         );
 
-    private static void Lobby(Sheet sheet, RoomLook look, StageTheme theme)
+    private static void Lobby(Sheet sheet, RoomLook look)
     {
         Rugs.Runner(sheet, new(-4.45f, -2.7f, -2.75f, 2.2f), look.Fabric, Palette.Cream);
-        Rugs.Bordered(
-            sheet,
-            new(2.6f, -3, 6.5f, 1.2f),
-            look.Paint.Lighter(0.45f),
-            Palette.Cream,
-            rounding: 0.7f
-        );
-
-        var medallion = sheet.At(0, 0.4f);
-        Rugs.Doily(medallion, 1.75f, look.Fabric.Lighter(0.25f), look.Trim);
-        Stencils.Emblem(medallion.Coat(3).At(0, 0, 1.05f), theme, Palette.Cream, Palette.Gold.Lighter(0.25f));
+        Rugs.Striped(sheet, new(2.5f, -2.9f, 6.6f, 0.7f), look.Paint.Lighter(0.45f), Palette.Cream);
+        Rugs.Woven(sheet, new(-6.3f, 3.2f, -1.6f, 6), look.Paint.Lighter(0.4f), Palette.Cream);
     }
 
     private static void Salon(Sheet sheet, RoomPlan room, RoomLook look)
@@ -66,28 +63,32 @@ internal static class RoomFloors
             ? [new(-6.9f, 3.9f, -1.9f, 6.5f), new(1.9f, 3.9f, 6.9f, 6.5f)]
             : [new(-6.9f, 3.9f, 6.9f, 6.5f)];
         foreach (var mat in chairMats)
-            Rugs.Bordered(sheet, mat, look.Paint.Lighter(0.4f), Palette.Cream);
-        Rugs.Bordered(sheet, new(2, -6, 6.5f, -3), look.Fabric.Lighter(0.25f), Palette.Cream, rounding: 0.7f);
-        Medallion(sheet, RoomKind.Haircut, look);
+            Rugs.Woven(sheet, mat, look.Paint.Lighter(0.4f), Palette.Cream);
+        Rugs.Striped(sheet, new(1.9f, -5.9f, 6.5f, -3), look.Fabric.Lighter(0.35f), Palette.Cream);
     }
 
     private static void Boutique(Sheet sheet, RoomLook look)
     {
-        Rugs.Bordered(sheet, new(1.9f, 3.9f, 6.9f, 6.5f), look.Paint.Lighter(0.4f), Palette.Cream);
-        Rugs.Bordered(
-            sheet,
-            new(-6.5f, -6, -2, -3),
-            look.Fabric.Lighter(0.25f),
-            Palette.Cream,
-            rounding: 0.7f
-        );
-        Medallion(sheet, RoomKind.Apparel, look);
+        Rugs.Woven(sheet, new(1.9f, 3.9f, 6.9f, 6.5f), look.Paint.Lighter(0.4f), Palette.Cream);
+        Rugs.Striped(sheet, new(-6.5f, -5.9f, -1.9f, -4.2f), look.Fabric.Lighter(0.35f), Palette.Cream);
     }
 
-    private static void Medallion(Sheet sheet, RoomKind kind, RoomLook look)
+    /// <summary>Wide and pale, so that nobody takes it for a spot to stand on.</summary>
+    private static void Medallion(Sheet sheet, float radius, RoomLook look, StageTheme theme)
     {
-        var middle = sheet.At(0, -0.6f);
-        Rugs.Doily(middle, 1.6f, look.Fabric.Lighter(0.25f), look.Trim);
-        Stencils.Trade(middle.Coat(3).At(0, 0, 0.9f), kind, Palette.Cream);
+        var color = look.Fabric.Lighter(0.4f);
+        Rugs.Doily(sheet, radius, color, look.Trim);
+        for (var bead = 0; bead < 20; bead++)
+            sheet
+                .Coat(2)
+                .At(0, 0, radius, 18 * bead)
+                .At(0.82f, 0)
+                .Shape(Palette.Cream, Outlines.Oval(0.06f, 0.06f, 6));
+        Stencils.Emblem(
+            sheet.Coat(3).At(0, 0, 0.62f * radius),
+            theme,
+            Palette.Cream,
+            Palette.Gold.Lighter(0.4f)
+        );
     }
 }
