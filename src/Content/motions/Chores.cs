@@ -68,7 +68,7 @@ internal static class Chores
         // Held out to one side, the broom shows even from behind.
         var side = puppet.CameraSide;
         var grip = new Vector3(side * 0.16f, 0.86f, 0.34f);
-        var tilt = new Vector3(-34, side * 52 + 30 * stroke, 0);
+        var tilt = new Vector3(-34, side * float.Lerp(88, 44, Abs(puppet.Profile)) + 30 * stroke, 0);
         var handle = Vector3.Transform(-Vector3.UnitY, Rotations.Euler(tilt));
         grip.Y = -handle.Y * ToolModels.BroomLength + 0.03f;
         puppet[Tool.Broom] = new() { Offset = grip, Turn = tilt };
