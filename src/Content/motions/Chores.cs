@@ -24,7 +24,7 @@ internal static class Chores
         puppet.Brandish(Tool.UpperBlade, hand, lean);
         var screw = hand + Vector3.Transform(new(0, 0.22f, 0), Rotations.Euler(puppet[Tool.UpperBlade].Turn));
         puppet.Brandish(Tool.UpperBlade, screw, lean - gape);
-        puppet.Brandish(Tool.LowerBlade, screw, lean + gape, forward: 0.74f);
+        puppet.Brandish(Tool.LowerBlade, screw, lean + gape, forward: 0.77f);
     }
 
     public static void Dry(Puppet puppet)
@@ -83,7 +83,10 @@ internal static class Chores
         puppet.Body.Turn = new(9 + 3 * circle.Z, puppet.Profile * 18 + 7 * circle.X, 0);
         puppet.ShowFace();
         puppet.Arm(-side, forward: -20, outward: 42);
-        var hand = puppet.Reach(side, new Vector3(side * 0.62f, 0.88f, 0.3f) + circle * 0.14f);
+        var hand = puppet.Reach(
+            side,
+            new Vector3(side * float.Lerp(0.62f, 0.36f, Abs(puppet.Profile)), 0.95f, 0.46f) + circle * 0.14f
+        );
         puppet[Tool.Sponge] = new()
         {
             Offset = hand + new Vector3(side * 0.08f, -0.04f, 0.06f) + puppet.ToCamera * 0.15f,
@@ -96,7 +99,7 @@ internal static class Chores
     {
         var side = puppet.CameraSide;
         var openness = Abs(puppet.Profile);
-        puppet.Body.Offset += new Vector3(0, 0.04f + 0.02f * puppet.Wave(1.6f), -0.26f * openness);
+        puppet.Body.Offset += new Vector3(0, 0.04f + 0.02f * puppet.Wave(1.6f), -0.12f * openness);
         puppet.Body.Turn = new(0, puppet.Profile * 58, 0);
         puppet.Neck.Turn.Z = 4 * puppet.Wave(0.8f);
         puppet.ShowFace(turn: 4);

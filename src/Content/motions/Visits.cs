@@ -104,7 +104,7 @@ internal static class Visits
         var twirl = Min(1, Puppet.Cycle(puppet.Time / Seconds) * 3);
         var flourish = Sin(twirl * PI);
         var sway = puppet.Wave(2 / Seconds) * (1 - flourish);
-        puppet.Body.Offset.Y = 0.16f * flourish;
+        puppet.Body.Offset.Y = 0.34f * flourish;
         puppet.Body.Turn = new(
             0,
             float.Ieee754Remainder(360 * Ease.InOutSine.At(twirl), 360) + 26 * sway,

@@ -11,24 +11,24 @@ internal static class ToolModels
     /// <summary>Half a pair of scissors, about its screw. The dark edge keeps it clear against pale floors.</summary>
     private static readonly Mesh Blade = new(mesh =>
     {
-        using var bright = mesh.Glowing(0.75f);
+        using var bright = mesh.Glowing(0.9f);
         mesh.Tube(
             4,
             (Palette.Ink, Palette.Ink),
             Vector3.UnitZ,
             0.2f,
             (new(0, -0.17f, 0), 0.04f),
-            (new(0, 0.14f, 0), 0.085f),
-            (new(0, 0.56f, 0), 0)
+            (new(0, 0.16f, 0), 0.1f),
+            (new(0, 0.6f, 0), 0)
         );
         mesh.Tube(
             4,
-            (Palette.Steel, Color.White),
+            (Palette.Glass, Color.White),
             Vector3.UnitZ,
             0.7f,
-            (new(0, -0.1f, 0), 0.02f),
-            (new(0, 0.14f, 0), 0.056f),
-            (new(0, 0.5f, 0), 0)
+            (new(0, -0.12f, 0), 0.028f),
+            (new(0, 0.16f, 0), 0.084f),
+            (new(0, 0.56f, 0), 0)
         );
         using (mesh.At(new(0, -0.24f, 0), pitch: 90))
             mesh.Ring(default, 0.08f, 0.034f, Palette.Gold);
