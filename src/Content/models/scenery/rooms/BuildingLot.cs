@@ -5,7 +5,7 @@ namespace FringeAndFrock.Content;
 /// <summary>A room that is not bought yet: fenced off, its floor half laid, its furniture still under wraps.</summary>
 internal static class BuildingLot
 {
-    private static readonly Finish Screed = Finishes.Boards(0xCFC9E2, 0xC4BDDA, 2.8f, 2.17f);
+    private static readonly Finish Screed = Finishes.Boards(0xD6D0EA, 0xCAC3E0, 2.8f, 2.17f);
     private static readonly Color Chalk = Color.Hex(0xF1EEFA);
     private static readonly Color Timber = Color.Hex(0xE9B277);
 
@@ -56,12 +56,13 @@ internal static class BuildingLot
         var lot = stage.Child(name, room.Origin.AtHeight());
         lot.Child("Ground").Showing(Ground(room, look), MeshRole.Ground);
         lot.Child("Fence").Showing(Fence(room, look));
-        lot.Child("Board", new(0, 0, -2.6f)).Showing(Board(room.Kind, look));
+        lot.Child("Board", (room.Door(room.Entrance) - RoomPlan.Outward(room.Entrance) * 2.4f).AtHeight())
+            .Showing(Board(room.Kind, look));
 
         var supplies = Supplies(look);
         var furniture = WrappedFurniture(look);
-        lot.Child("Supplies", new(-4.2f, 0, -3.6f)).Showing(supplies);
-        lot.Child("Furniture", new(4, 0, -3.6f)).Showing(furniture);
+        lot.Child("Supplies", new(-4.3f, 0, -4)).Showing(supplies);
+        lot.Child("Furniture", new(4.4f, 0, -4.1f)).Showing(furniture);
         lot.Child("Furniture", new(-4, 0, 3.2f), yaw: 12).Showing(furniture);
         lot.Child("Supplies", new(4.2f, 0, 3), yaw: -15).Showing(supplies);
         foreach (var x in (float[])[-4.6f, 4.6f])
@@ -146,18 +147,57 @@ internal static class BuildingLot
     private static Mesh WrappedFurniture(RoomLook look) =>
         new(mesh =>
         {
-            var tarpaulin = look.Fabric.Lighter(0.3f);
-            mesh.Box(new(0.6f, 0.3f, 0.5f), new(2.4f, 0.9f, 1.4f), 0.25f, tarpaulin);
-            mesh.Box(new(0.6f, 0.6f, 0.95f), new(2.3f, 1, 0.6f), 0.25f, tarpaulin);
-            foreach (var x in (float[])[0, 1.2f])
-            {
-                mesh.Box(new(x, 0.3f, 0.5f), new(0.5f, 0.93f, 1.43f), 0.25f, Palette.Cream);
-                mesh.Box(new(x, 0.6f, 0.95f), new(0.5f, 1.03f, 0.63f), 0.25f, Palette.Cream);
-            }
+            var cloth = look.Wash;
+            using (mesh.At(new(0.8f, 0, 0.5f), Rotations.Yaw(-8), new(1.5f, 1.25f, 0.85f)))
+                mesh.Add(DustSheet(cloth));
+            using (mesh.At(new(0.25f, 0, -1.3f), Rotations.Yaw(20), new(0.62f, 0.75f, 0.58f)))
+                mesh.Add(DustSheet(Palette.Cream));
             mesh.Place(Crate, -1.5f, 0.7f, yaw: -8);
             mesh.Place(Crate, -1.45f, 0.7f, yaw: 15, scale: 0.65f, y: 0.8f);
-            mesh.Place(Crate, -0.9f, -1.1f, yaw: 14, scale: 0.85f);
-            mesh.Place(Crate, 1.3f, -1.4f, yaw: -20, scale: 0.7f);
+            mesh.Place(Crate, -1.2f, -0.9f, yaw: 14, scale: 0.85f);
+            mesh.Place(Crate, 1.6f, -1.3f, yaw: -20, scale: 0.7f);
+        });
+
+    /// <summary>A cloth thrown over something boxy, roped round the middle and falling in folds.</summary>
+    private static Mesh DustSheet(Color cloth) =>
+        new(mesh =>
+        {
+            const int folds = 12;
+            (float Radius, float Height, float Fold)[] drape =
+            [
+                (0.93f, 0, 0.03f),
+                (0.8f, 0.42f, 0.015f),
+                (0.83f, 0.8f, 0.005f),
+                (0.68f, 1, 0),
+                (0, 1.04f, 0),
+            ];
+            static Vector2 Squarish(int step)
+            {
+                var round = Heading(step * 180f / folds);
+                return round / MathF.Sqrt(MathF.Sqrt(MathF.Pow(round.X, 4) + MathF.Pow(round.Y, 4)));
+            }
+
+            mesh.Surface(
+                2 * folds,
+                drape.Length - 1,
+                cloth,
+                (step, ring) =>
+                {
+                    var (radius, height, fold) = drape[ring];
+                    var crease = step % 2 == 0 ? fold : -fold;
+                    return (
+                        (Squarish(step) * (radius + crease)).AtHeight(height),
+                        (Squarish(step) * radius).AtHeight(0.3f + height * height + 22 * crease)
+                    );
+                }
+            );
+            mesh.Surface(
+                2 * folds,
+                1,
+                Timber.Deeper(0.3f),
+                (step, edge) =>
+                    ((Squarish(step) * 0.86f).AtHeight(0.38f + 0.09f * edge), Squarish(step).AtHeight())
+            );
         });
 
     private static Mesh PaintPot(Color paint) =>

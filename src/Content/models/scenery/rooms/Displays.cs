@@ -22,7 +22,7 @@ internal static class Displays
             );
             mesh.Lathe(new(0, 0.98f, 0), Palette.White, (0.2f, 0), (0.18f, 0.11f));
             mesh.Ball(new(0, 1.58f, 0), 0.18f, Palette.Cream);
-            using (mesh.At(new(0, 1.68f, 0.03f), pitch: 18))
+            using (mesh.At(new(0, 1.67f, 0.08f), pitch: 35, scale: 0.85f))
                 mesh.Add(SunHat(frock.Lighter(0.45f), frock));
         });
 

@@ -5,6 +5,8 @@ internal static class Furnishings
 {
     public static void Build(SceneObject model, RoomPlan room, RoomLook look, StageTheme theme)
     {
+        model.Child("Pictures").Showing(WallPictures.Of(room, look, theme), MeshRole.Prop);
+
         var plant = Greenery.HousePlant(theme, look.Trim);
         if (room.Kind == RoomKind.Lobby)
             Lobby(model, look, theme, plant);
@@ -71,8 +73,8 @@ internal static class Furnishings
             mesh =>
             {
                 mesh.Place(Displays.Mannequin(look.Paint, look.Trim), -6.3f, -3.15f, yaw: -25);
-                mesh.Place(Displays.Mannequin(Palette.Gold, look.Trim), -6.3f, -4.65f, yaw: -25);
-                mesh.Place(plant, -6.3f, -5.95f, scale: 0.9f);
+                mesh.Place(plant, -6.4f, -4.35f, scale: 0.7f);
+                mesh.Place(Displays.Mannequin(Palette.Gold, look.Trim), -6.3f, -5.85f, yaw: -25);
             }
         );
         Group(

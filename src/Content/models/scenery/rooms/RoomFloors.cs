@@ -13,7 +13,7 @@ internal static class RoomFloors
         Sheet.GroundMesh(sheet =>
         {
             look.Floor.Cover(sheet.Within(room.Floor));
-            sheet.Coat(BorderCoat).Frame(room.Floor, 0.3f, look.Paint.Lighter(0.55f));
+            sheet.Coat(BorderCoat).Frame(room.Floor, 0.3f, look.Wash.Lighter(0.2f));
             sheet.Coat(BorderCoat).Frame(room.Floor.Grown(-0.3f), 0.06f, look.Trim);
 
             var rugs = sheet.Coat(RugCoat);
@@ -53,8 +53,8 @@ internal static class RoomFloors
     private static void Lobby(Sheet sheet, RoomLook look)
     {
         Rugs.Runner(sheet, new(-4.45f, -2.7f, -2.75f, 2.2f), look.Fabric, Palette.Cream);
-        Rugs.Striped(sheet, new(2.5f, -2.9f, 6.6f, 0.7f), look.Paint.Lighter(0.45f), Palette.Cream);
-        Rugs.Woven(sheet, new(-6.3f, 3.2f, -1.6f, 6), look.Paint.Lighter(0.4f), Palette.Cream);
+        Rugs.Striped(sheet, new(2.5f, -2.9f, 6.6f, 0.7f), look.Wash, Palette.Cream);
+        Rugs.Woven(sheet, new(-5.9f, 2.5f, -1.3f, 5.7f), look.Wash, Palette.Cream);
     }
 
     private static void Salon(Sheet sheet, RoomPlan room, RoomLook look)
@@ -63,13 +63,13 @@ internal static class RoomFloors
             ? [new(-6.9f, 3.9f, -1.9f, 6.5f), new(1.9f, 3.9f, 6.9f, 6.5f)]
             : [new(-6.9f, 3.9f, 6.9f, 6.5f)];
         foreach (var mat in chairMats)
-            Rugs.Woven(sheet, mat, look.Paint.Lighter(0.4f), Palette.Cream);
+            Rugs.Woven(sheet, mat, look.Wash, Palette.Cream);
         Rugs.Striped(sheet, new(1.9f, -5.9f, 6.5f, -3), look.Fabric.Lighter(0.35f), Palette.Cream);
     }
 
     private static void Boutique(Sheet sheet, RoomLook look)
     {
-        Rugs.Woven(sheet, new(1.9f, 3.9f, 6.9f, 6.5f), look.Paint.Lighter(0.4f), Palette.Cream);
+        Rugs.Woven(sheet, new(1.9f, 3.9f, 6.9f, 6.5f), look.Wash, Palette.Cream);
         Rugs.Striped(sheet, new(-6.5f, -5.9f, -1.9f, -4.2f), look.Fabric.Lighter(0.35f), Palette.Cream);
     }
 

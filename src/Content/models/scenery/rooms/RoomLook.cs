@@ -6,4 +6,15 @@ namespace FringeAndFrock.Content;
 internal sealed record RoomLook(Finish Floor, Finish Wallpaper, Color Paint, Color Fabric)
 {
     public Color Trim { get; init; } = Palette.White;
+
+    /// <summary>The paint as a pastel, for mats and borders. White alone would turn a dark paint grey.</summary>
+    public Color Wash
+    {
+        get
+        {
+            var strongest = MathF.Max(Paint.R, MathF.Max(Paint.G, Paint.B));
+            var gain = MathF.Max(1, 0.82f / strongest);
+            return new Color(Paint.R * gain, Paint.G * gain, Paint.B * gain).Lighter(0.35f);
+        }
+    }
 }

@@ -45,7 +45,11 @@ internal static class RoomWalls
             0.04f,
             look.Trim
         );
-        mesh.Tile(footprint.Grown(-0.07f), height + 0.064f, look.Paint.Lighter(0.35f));
+        mesh.Tile(
+            footprint.Grown(-0.07f),
+            height + 0.064f,
+            look.Trim == Palette.White ? look.Wash : look.Paint
+        );
     }
 
     private static void Panels(Sheet sheet, Rect footprint, float bottom, float top, RoomLook look)
