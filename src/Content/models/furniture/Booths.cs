@@ -48,7 +48,7 @@ public static class Booths
                 Part(stall, "Right door", ToiletStall.RightDoor[theme], ToiletStall.Hinge),
                 Part(stall, "Vacant sign", StallSigns.Vacant, ToiletStall.SignPost),
                 Part(stall, "Engaged sign", StallSigns.Engaged, ToiletStall.SignPost),
-                Part(stall, "No paper sign", StallSigns.NoPaper, new(0, 1.35f, -0.1f))
+                Part(stall, "No paper sign", StallSigns.NoPaper, new(0, 0.85f, -0.6f))
             )
         );
     }

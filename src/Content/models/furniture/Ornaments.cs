@@ -39,14 +39,14 @@ internal static class Ornaments
     /// <summary>An uneven splash.</summary>
     public static Vector2[] Splash(float width) =>
         [
-            .. Circle(width, 18)
+            .. Circle(width, 30)
                 .Select(
                     (point, i) =>
                         point
                         * (
-                            0.86f
-                            + 0.14f * MathF.Sin(i * MathF.Tau * 4 / 18)
-                            + 0.06f * MathF.Cos(i * MathF.Tau / 6)
+                            0.88f
+                            + 0.1f * MathF.Sin(i * MathF.Tau / 6)
+                            + 0.06f * MathF.Cos(i * MathF.Tau / 10)
                         )
                 ),
         ];

@@ -19,12 +19,8 @@ public static class SalonModels
     /// <summary>What waits against the wall until the place is bought.</summary>
     public static Mesh EmptyChairSet { get; } = new(Deliveries);
 
-    public static Mesh HairPile { get; } =
-        new(mesh =>
-        {
-            using (mesh.At(CuttingSeat))
-                SalonMess.Clippings(mesh);
-        });
+    /// <summary>Lies around its own origin, since it is thrown to a different spot after each cut.</summary>
+    public static Mesh HairPile { get; } = new(SalonMess.Clippings);
 
     public static Mesh BasinGrime { get; } =
         new(mesh =>

@@ -7,7 +7,7 @@ internal static class Millinery
     public static GoodsShape OnStand(GoodsShape hat) =>
         (mesh, color) =>
         {
-            using (mesh.At(default, yaw: 25, roll: 8, scale: 1.08f))
+            using (mesh.At(default, yaw: 35, roll: 6, scale: 1.08f))
                 hat(mesh, color);
         };
 
@@ -34,7 +34,12 @@ internal static class Millinery
         mesh.Lathe(new(0, 0, 0.04f), color, (0.2f, 0), (0.19f, 0.11f), (0.12f, 0.2f), (0, 0.23f));
         mesh.Inlay(new(0, 0.24f, 0.04f), Palette.White, Ornaments.Circle(0.07f, 6));
         using (mesh.At(new(0, 0, -0.15f), pitch: 90))
-            mesh.Padding(default, 0.03f, Palette.White, Outlines.Oval(0.38f, 0.34f, 10));
+            mesh.Padding(
+                default,
+                0.03f,
+                color.Deeper(0.55f),
+                Outlines.RoundedRectangle(0.36f, 0.36f, 0.12f, steps: 2)
+            );
         using (mesh.At(new(0, 0.125f, -0.155f), pitch: 25))
             mesh.Cutout(default, Palette.White, Ornaments.Star(0.15f));
     }

@@ -22,7 +22,9 @@ internal static class RemovalVan
     {
         mesh.Box(new(1.05f, 0.7f, 0), new(1.2f, 0.62f, 1.5f), 0.24f, Palette.Coral);
         mesh.Box(new(0.9f, 1.18f, 0), new(0.9f, 0.7f, 1.36f), 0.16f, Color.Hex(0x8FD6F7));
-        mesh.Box(new(0.87f, 1.52f, 0), new(0.92f, 0.16f, 1.44f), 0.08f, Palette.Coral);
+        mesh.Box(new(0.8f, 1.52f, 0), new(0.74f, 0.16f, 1.4f), 0.08f, Palette.Cream);
+        using var lit = mesh.Glowing(0.5f);
+        mesh.Ball(new(0.84f, 1.62f, 0), 0.13f, Palette.Gold);
     }
 
     private static void Luggage(MeshBuilder mesh)
@@ -65,7 +67,7 @@ internal static class RemovalVan
                     new(0, 0.6f)
                 )
             );
-        mesh.Dowel(new(1.3f, 0.95f, -0.64f), new(1.24f, 1.5f, -0.63f), 0.055f, Palette.Coral);
+        mesh.Dowel(new(1.2f, 0.95f, -0.68f), new(1.1f, 1.5f, -0.66f), 0.05f, Palette.Cream);
         using var lit = mesh.Glowing(0.8f);
         mesh.Ball(new(1.58f, 0.8f, -0.5f), 0.14f, FurnitureColors.Lamplight);
     }

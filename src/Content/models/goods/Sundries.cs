@@ -7,7 +7,7 @@ internal static class Sundries
     {
         using var china = mesh.Glossy(0.5f);
         using (mesh.At(new(0, 0.02f, 0), pitch: 90))
-            mesh.Decal(default, Palette.White, Ornaments.Circle(0.52f, 14));
+            mesh.Decal(default, Palette.White, Ornaments.Circle(0.44f, 14));
         mesh.Lathe(default, cup, (0.1f, 0.02f), (0.17f, 0.11f), (0.19f, 0.235f));
         using (mesh.At(new(0, 0.235f, 0), pitch: 90))
         {

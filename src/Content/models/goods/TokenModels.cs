@@ -27,7 +27,7 @@ public static class TokenModels
     /// <summary>What fills the <see cref="MoneyGift"/>, in greys like the <see cref="Coin"/>.</summary>
     public static Mesh MoneyGiftCoins { get; } = new(Treasures.CoinHeap);
 
-    public static Mesh SpeedGift { get; } = new(Treasures.RollerSkate);
+    public static Mesh SpeedGift { get; } = new(Treasures.WingedSkateboard);
 
     /// <summary>Lies on the floor ahead of the player and points along +z.</summary>
     public static Mesh GuideArrow { get; } =
@@ -42,7 +42,7 @@ public static class TokenModels
         new(mesh =>
         {
             using var leaning = mesh.At(new(0, 0.06f, 0.05f), pitch: 35);
-            OutlinedArrow(mesh, depth: 0.12f);
+            OutlinedArrow(mesh, depth: 0.08f);
         });
 
     public static Mesh Van { get; } = new(RemovalVan.Build);
@@ -50,9 +50,10 @@ public static class TokenModels
     private static void OutlinedArrow(MeshBuilder mesh, float depth)
     {
         using var unlit = mesh.Glowing();
+        using var smooth = mesh.Detail(1.2f);
         for (var i = 0; i < Arrow.Length; i++)
-            mesh.Capsule(new(Arrow[i], 0), new(Arrow[(i + 1) % Arrow.Length], 0), 0.06f, Palette.Ink);
+            mesh.Capsule(new(Arrow[i], 0), new(Arrow[(i + 1) % Arrow.Length], 0), 0.07f, Palette.Ink);
         using var bright = mesh.Glowing(0.55f);
-        mesh.Padding(new(0, 0, -0.06f), depth, Color.Hex(0xFFD226), Arrow);
+        mesh.Padding(new(0, 0, -0.04f), depth, Color.Hex(0xFFD226), Arrow);
     }
 }

@@ -13,14 +13,14 @@ internal static class Treasures
         mesh.Surface(
             Sides,
             1,
-            Grey(0.4f),
+            Grey(0.2f),
             (i, j) => ((rim[i % Sides] * (0.9f + 0.1f * j)).AtHeight(0.08f * j), rim[i % Sides].AtHeight(0))
         );
         using (mesh.At(default, pitch: -90))
             mesh.Decal(default, Grey(0.7f), rim.Resized(0.9f));
         using var face = mesh.At(new(0, 0.08f, 0), pitch: 90);
         mesh.Decal(default, Grey(0.92f), rim);
-        mesh.Decal(new(0, 0, -0.005f), Grey(0.52f), rim.Resized(0.76f));
+        mesh.Decal(new(0, 0, -0.005f), Grey(0.42f), rim.Resized(0.76f));
         mesh.Cutout(new(0, 0, -0.01f), Grey(1), Ornaments.Star(0.28f));
     }
 
@@ -46,49 +46,31 @@ internal static class Treasures
         mesh.Lathe(new(0, 0.55f, 0), Grey(0.45f), (0.36f, 0), (0.2f, 0.14f), (0, 0.2f));
         for (var coin = 0; coin < 6; coin++)
             using (mesh.At(default, yaw: coin * 60))
-            using (mesh.At(new(0, 0.62f + coin % 2 * 0.04f, 0.22f), pitch: 28, scale: 0.85f))
+            using (mesh.At(new(0, 0.6f + coin % 2 * 0.05f, 0.26f), pitch: 24, scale: 0.85f))
                 Coin(mesh);
-        foreach (var yaw in (float[])[0, 180])
-            using (mesh.At(new(0, 0.98f, 0), yaw, pitch: -90, scale: 1.25f))
-                Coin(mesh);
+        using (mesh.At(new(0, 0.78f, 0), scale: 1.1f))
+            Coin(mesh);
     }
 
-    public static void RollerSkate(MeshBuilder mesh)
+    /// <summary>The board that the player will ride, rearing up on a pair of wings.</summary>
+    public static void WingedSkateboard(MeshBuilder mesh)
     {
-        using var patent = mesh.Glossy(0.6f);
-        mesh.Box(new(0, 0.26f, 0), new(0.86f, 0.08f, 0.36f), 0.035f, Palette.White);
-        mesh.Capsule(new(-0.2f, 0.43f, 0), new(0.26f, 0.41f, 0), 0.19f, Palette.Sky, endRadius: 0.17f);
-        mesh.Cylinder(new(-0.2f, 0.4f, 0), 0.19f, 0.46f, Palette.Sky);
-        mesh.Ring(new(-0.2f, 0.86f, 0), 0.17f, 0.06f, Palette.White);
-        mesh.Inlay(new(-0.2f, 0.87f, 0), Palette.Navy, Ornaments.Circle(0.28f));
-        for (var lace = 0; lace < 3; lace++)
-            mesh.Capsule(
-                new(0.02f + lace * lace * 0.035f, 0.72f - lace * 0.06f, -0.08f),
-                new(0.02f + lace * lace * 0.035f, 0.72f - lace * 0.06f, 0.08f),
-                0.028f,
-                Palette.White
-            );
-        foreach (var side in (float[])[-1, 1])
-            using (mesh.Stretched(new(1, 1, side)))
-                SkateSide(mesh);
-    }
-
-    private static void SkateSide(MeshBuilder mesh)
-    {
+        using var rearing = mesh.At(new(0, 0.25f, 0), pitch: -20, scale: 0.78f);
+        mesh.Add(SkateboardModel.Mesh);
+        using var bright = mesh.Glowing(0.5f);
         mesh.LeftAndRight(() =>
         {
-            mesh.Slab(new(0.26f, 0.13f, -0.16f), 0.12f, 0.03f, Palette.Coral, Ornaments.Circle(0.27f, 10));
-            mesh.Decal(new(0.26f, 0.13f, -0.228f), Palette.Gold, Ornaments.Circle(0.11f, 8));
+            using var spread = mesh.At(new(0.22f, SkateboardModel.DeckHeight, 0.1f), roll: 32);
+            for (var feather = 0; feather < 3; feather++)
+                using (mesh.At(new(0, -0.015f * feather, 0), yaw: 80 + feather * 27, pitch: 90))
+                    mesh.Slab(
+                        default,
+                        0.05f,
+                        0.02f,
+                        Palette.White.Mix(Palette.Gold, feather * 0.4f),
+                        Ornaments.Petal(0.26f, 0.68f - feather * 0.08f)
+                    );
         });
-        for (var feather = 0; feather < 3; feather++)
-            using (mesh.At(new(-0.12f, 0.55f, -0.21f - feather * 0.01f), yaw: -15, roll: 35 + feather * 27))
-                mesh.Slab(
-                    default,
-                    0.04f,
-                    0.015f,
-                    Palette.Gold,
-                    Ornaments.Petal(0.16f, 0.5f - feather * 0.07f)
-                );
     }
 
     private static Color Grey(float brightness) => new(brightness, brightness, brightness);

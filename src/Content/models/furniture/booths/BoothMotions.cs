@@ -61,19 +61,19 @@ internal static class BoothMotions
 
     private static void Untidy(Span<JointPose> pose, float time, Animator animator)
     {
-        pose[Left].Scale.X = pose[Right].Scale.X = 0.27f;
+        pose[Left].Scale.X = pose[Right].Scale.X = 0.36f;
         pose[TossedShirt].Scale = Vector3.Zero;
     }
 
     private static void Vacant(Span<JointPose> pose, float time, Animator animator) =>
-        Stall(pose, doorAngle: 68, VacantSign);
+        Stall(pose, doorAngle: 76, VacantSign);
 
     private static void Engaged(Span<JointPose> pose, float time, Animator animator) =>
         Stall(pose, doorAngle: 0, EngagedSign);
 
     private static void NoPaper(Span<JointPose> pose, float time, Animator animator)
     {
-        Stall(pose, doorAngle: 68, NoPaperSign);
+        Stall(pose, doorAngle: 76, NoPaperSign);
         pose[NoPaperSign].Offset.Y = 0.16f * MathF.Abs(MathF.Sin(time * 4));
         pose[NoPaperSign].Turn.Z = 6 * MathF.Sin(time * 4);
     }

@@ -26,8 +26,9 @@ internal static class FittingBooth
     private static void Cubicle(MeshBuilder mesh, FurnitureColors colors)
     {
         mesh.Inlay(new(0, 0.01f, 0), colors.Body.Lighter(0.55f), Outlines.Rectangle(1.7f, 1.66f));
-        mesh.Inlay(new(0, 0.018f, -0.1f), colors.Top, Ornaments.Circle(1.1f, 16));
-        mesh.Block(new(0, Height / 2, 0.8f), new(1.7f, Height, 0.08f), colors.Body.Lighter(0.25f));
+        mesh.Inlay(new(0, 0.018f, -0.1f), Palette.White, Ornaments.Circle(1.1f, 16));
+        mesh.Inlay(new(0, 0.026f, -0.1f), colors.Accent.Lighter(0.3f), Ornaments.Heart(0.62f));
+        mesh.Block(new(0, Height / 2, 0.8f), new(1.7f, Height, 0.08f), colors.Body.Lighter(0.5f));
         mesh.Box(new(0, Height, 0.79f), new(1.8f, 0.1f, 0.13f), 0.04f, colors.Top);
         mesh.LeftAndRight(() =>
         {
@@ -47,7 +48,8 @@ internal static class FittingBooth
     private static void Curtain(MeshBuilder mesh, FurnitureColors colors, int direction)
     {
         const int Pleats = 5;
-        var width = RailEnd.X / Pleats;
+        const float Overlap = 0.05f;
+        var width = (RailEnd.X + Overlap) / Pleats;
         for (var pleat = 0; pleat < Pleats; pleat++)
             mesh.Surface(
                 2,

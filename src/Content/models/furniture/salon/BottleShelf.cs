@@ -34,10 +34,10 @@ internal static class BottleShelf
     private static void Backboard(MeshBuilder mesh, SalonStyle style, float width)
     {
         var board = Outlines.RoundedRectangle(width, 0.76f, 0.2f, steps: 2);
-        mesh.Cutout(new(0, 0.28f, -0.06f), style.Trim, board);
+        mesh.Cutout(new(0, 0.28f, -0.06f), style.Level == 3 ? style.Metal : style.Upholstery, board);
         mesh.Cutout(
             new(0, 0.28f, -0.07f),
-            style.Upholstery,
+            style.Upholstery.Lighter(0.28f),
             Outlines.RoundedRectangle(width - 0.12f, 0.64f, 0.15f, steps: 2)
         );
         if (style.Level == 3)

@@ -8,9 +8,9 @@ internal sealed record CottageStyle()
 
     public override void ChairBack(MeshBuilder mesh)
     {
-        mesh.LeftAndRight(() => mesh.Dowel(new(0.26f, -0.1f, 0.04f), new(0.26f, 0.4f, 0.04f), 0.04f, Metal));
-        mesh.Box(new(0, 0.48f, 0), new(0.88f, 0.54f, 0.2f), 0.1f, Upholstery);
-        mesh.LeftAndRight(() => Trinkets.Bead(mesh, new(0.18f, 0.48f, -0.1f), 0.05f, Trim));
+        mesh.Box(new(0, 0.34f, 0), new(0.88f, 0.84f, 0.2f), 0.1f, Upholstery);
+        foreach (var height in (float[])[0.26f, 0.52f])
+            mesh.LeftAndRight(() => Trinkets.Bead(mesh, new(0.17f, height, -0.1f), 0.05f, Trim));
     }
 
     public override void Mirror(MeshBuilder mesh)

@@ -2,12 +2,15 @@ namespace FringeAndFrock.Content;
 
 /// <summary>Scallop shells and pearls.</summary>
 internal sealed record MermaidStyle()
-    : SalonStyle(3, Color.Hex(0x1FBFCB), Color.Hex(0xD9B8FF), Color.Hex(0xA98BF0), Color.Hex(0xFFF0FA))
+    : SalonStyle(3, Color.Hex(0x1FBFCB), Color.Hex(0xD9B8FF), Color.Hex(0xA98BF0), Palette.Violet)
 {
-    public override Vector2[] Emblem(float width) => Outlines.Star(width / 2, width / 5);
+    public override Vector2[] Emblem(float width) => Outlines.Star(width / 2, width / 4, 8);
 
-    public override void ChairBack(MeshBuilder mesh) =>
+    public override void ChairBack(MeshBuilder mesh)
+    {
+        mesh.Box(new(0, 0.16f, 0.08f), new(0.88f, 0.6f, 0.14f), 0.06f, Metal);
         Scallop(mesh, ribs: 5, spread: 13.5f, width: 0.34f, length: 1.2f, Upholstery, Cushion.Lighter(0.25f));
+    }
 
     public override void Mirror(MeshBuilder mesh)
     {

@@ -2,7 +2,7 @@ namespace FringeAndFrock.Content;
 
 /// <summary>Ribbed blue leather and a porthole mirror between two lamps.</summary>
 internal sealed record RetroStyle()
-    : SalonStyle(2, Color.Hex(0x3F9BF2), Palette.White, Palette.White, Color.Hex(0x3F9BF2))
+    : SalonStyle(2, Color.Hex(0x3F9BF2), Palette.White, Color.Hex(0xA6DCFF), Palette.Wood)
 {
     public override Vector2[] Emblem(float width) => Ornaments.Gem(width * 0.7f);
 

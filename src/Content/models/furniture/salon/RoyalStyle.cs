@@ -2,7 +2,7 @@ namespace FringeAndFrock.Content;
 
 /// <summary>A crimson throne under a crowned, winged mirror.</summary>
 internal sealed record RoyalStyle()
-    : SalonStyle(3, Color.Hex(0xE02D55), Palette.Gold, Palette.White, Palette.Gold)
+    : SalonStyle(3, Color.Hex(0xE02D55), Palette.Gold, Color.Hex(0x9C1F4B), Palette.White)
 {
     public override Vector2[] Emblem(float width) => Ornaments.Crown(width);
 

@@ -4,20 +4,24 @@ namespace FringeAndFrock.Content;
 internal static class SalonMess
 {
     private static readonly Color Hair = Color.Hex(0x7E4529);
-    private static readonly Color Sludge = Color.Hex(0x9A8A3C);
-    private static readonly Color Suds = Color.Hex(0xE6DDAE);
+    private static readonly Color Sludge = Color.Hex(0xA8A544);
+    private static readonly Color Suds = Color.Hex(0xEEF0C0);
 
-    /// <summary>Around the foot of a cutting chair on the origin.</summary>
+    /// <summary>A heap of cut locks on the origin, thinning out towards its edge.</summary>
     public static void Clippings(MeshBuilder mesh)
     {
-        Heap(mesh, new(-0.3f, 0.035f, -0.78f), 1);
-        Heap(mesh, new(0.42f, 0.035f, -0.66f), 0.72f);
-        Heap(mesh, new(0.05f, Seat.Height + 0.01f, -0.1f), 0.55f);
-        for (var curl = 0; curl < 9; curl++)
+        const int Locks = 24;
+        using var sheen = mesh.Glossy(0.3f);
+        for (var i = 0; i < Locks; i++)
         {
-            using var swept = mesh.At(default, yaw: curl * 23 - 92);
-            using var dropped = mesh.At(new(0, 0.05f, -0.85f - curl % 3 * 0.15f), yaw: curl * 137);
-            mesh.Ring(default, 0.1f, 0.028f, curl % 2 == 0 ? Hair : Hair.Mix(Palette.Orange, 0.5f), to: 200);
+            var outward = i / (float)Locks;
+            using var scattered = mesh.At(default, yaw: i * 137.5f);
+            using var dropped = mesh.At(
+                new(0, 0.2f - 0.15f * outward, 0.08f + 0.5f * outward),
+                yaw: i * 53,
+                scale: 1.1f - 0.4f * outward
+            );
+            Lock(mesh, Hair.Mix(Palette.Orange, i % 3 * 0.36f));
         }
     }
 
@@ -37,17 +41,22 @@ internal static class SalonMess
         Froth(mesh, new(0.36f, 0.08f, -0.74f));
     }
 
-    private static void Heap(MeshBuilder mesh, Vector3 at, float size)
+    /// <summary>A wavy strand along +z, pointed at both ends.</summary>
+    private static void Lock(MeshBuilder mesh, Color color)
     {
-        using var placed = mesh.At(at, scale: size);
-        for (var tuft = 0; tuft < 3; tuft++)
-            using (mesh.At(new(0, tuft * 0.05f, 0), yaw: tuft * 25, pitch: 90, scale: 1 - tuft * 0.27f))
-                mesh.Padding(
-                    default,
-                    0.09f,
-                    Hair.Mix(Palette.Orange, tuft * 0.16f),
-                    Outlines.Star(0.42f, 0.24f, 7)
-                );
+        const int Steps = 7;
+        mesh.Surface(
+            2,
+            Steps,
+            color,
+            (i, j) =>
+            {
+                var along = j / (float)Steps;
+                var girth = 0.065f * MathF.Sin(along * MathF.PI);
+                var wave = 0.07f * MathF.Sin(along * MathF.Tau);
+                return (new(wave + (i - 1) * girth, i % 2 * girth, (along - 0.5f) * 0.6f), new(i - 1, 1, 0));
+            }
+        );
     }
 
     private static void Froth(MeshBuilder mesh, Vector3 at)

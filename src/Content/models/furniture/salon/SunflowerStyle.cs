@@ -8,9 +8,9 @@ internal sealed record SunflowerStyle()
 
     public override void ChairBack(MeshBuilder mesh)
     {
-        mesh.Block(new(0, 0.1f, 0.06f), new(0.4f, 0.4f, 0.1f), Cabinet);
-        Petals(mesh, new(0, 0.58f, 0.02f), count: 9, width: 0.3f, length: 0.56f);
-        mesh.Ellipsoid(new(0, 0.58f, -0.02f), new(0.34f, 0.34f, 0.12f), Upholstery);
+        mesh.Box(new(0, 0.14f, 0.1f), new(0.88f, 0.56f, 0.14f), 0.06f, Cabinet);
+        Petals(mesh, new(0, 0.52f, 0.02f), count: 9, width: 0.3f, length: 0.56f);
+        mesh.Ellipsoid(new(0, 0.52f, -0.02f), new(0.34f, 0.34f, 0.12f), Upholstery);
     }
 
     public override void Mirror(MeshBuilder mesh)

@@ -31,12 +31,21 @@ internal static class WashChair
             );
     }
 
+    private static void Counter(MeshBuilder mesh, SalonStyle style)
+    {
+        var top = new Vector3(0, 0.79f, 1.12f);
+        mesh.Box(top, new(1.66f, 0.08f, 0.8f), 0.035f, style.Metal);
+        mesh.Inlay(top + new Vector3(0, 0.046f, 0), style.Worktop, Outlines.Rectangle(1.5f, 0.64f));
+    }
+
     private static void Basin(MeshBuilder mesh, SalonStyle style)
     {
         if (style.Level == 1)
             mesh.Lathe(WaterLevel with { Y = 0 }, Palette.White, (0.3f, 0), (0.18f, 0.12f), (0.2f, 0.7f));
         else
-            mesh.Box(WaterLevel with { Y = 0.39f }, new(1.5f, 0.78f, 0.92f), 0.08f, style.Cabinet);
+            mesh.Box(new(0, 0.39f, 1.12f), new(1.5f, 0.78f, 0.76f), 0.08f, style.Cabinet);
+        if (style.Level == 3)
+            Counter(mesh, style);
 
         using var porcelain = mesh.Glossy(0.8f);
         using (mesh.At(WaterLevel, Quaternion.Identity, BowlStretch))

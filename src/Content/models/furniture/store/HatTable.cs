@@ -43,11 +43,16 @@ internal static class HatTable
                     (0.035f, 0.06f),
                     (0.035f, slot.Y - Height)
                 );
-            mesh.Ellipsoid(
-                slot - new Vector3(0, 0.04f, 0),
-                new(0.125f, 0.15f, 0.125f),
-                FurnitureColors.Cardboard
-            );
+            Head(mesh, slot - new Vector3(0, 0.06f, 0));
         }
+    }
+
+    private static void Head(MeshBuilder mesh, Vector3 center)
+    {
+        using var tilted = mesh.At(center, pitch: 22);
+        mesh.Ball(default, 0.16f, Palette.Wood);
+        mesh.LeftAndRight(() =>
+            mesh.Decal(new(0.055f, 0, -0.158f), Palette.Cocoa, Outlines.Oval(0.04f, 0.06f, 6))
+        );
     }
 }

@@ -18,13 +18,12 @@ internal static class StockCrate
         }
         foreach (var z in (float[])[-0.4f, 0.4f])
             mesh.LeftAndRight(() => mesh.Block(new(0.69f, 0.27f, z), new(0.12f, 0.54f, 0.1f), Palette.Wood));
-        Heap(mesh, GoodsModels.Variants(type));
+        Heap(mesh, GoodsModels.Variants(type), size: type == Item.ItemType.Paper ? 1.15f : 0.82f);
     }
 
     /// <summary>One high in front and two or three high behind, so that all of it shows.</summary>
-    private static void Heap(MeshBuilder mesh, Mesh[][] variants)
+    private static void Heap(MeshBuilder mesh, Mesh[][] variants, float size)
     {
-        const float Size = 0.82f;
         int[] stacks = [1, 1, 1, 2, 3, 2];
         var placed = 0;
         for (var stack = 0; stack < stacks.Length; stack++)
@@ -32,10 +31,10 @@ internal static class StockCrate
         {
             var foot = new Vector3(
                 (stack % 3 - 1) * 0.45f,
-                Height - 0.05f + layer * Size * GoodsModels.StackHeight,
+                Height - 0.02f + layer * size * GoodsModels.StackHeight,
                 stack / 3 * 0.4f - 0.2f
             );
-            using (mesh.At(foot, yaw: 8 * MathF.Sin(placed * 2), scale: Size))
+            using (mesh.At(foot, yaw: 8 * MathF.Sin(placed * 2), scale: size))
                 mesh.Add(variants[placed % variants.Length][0]);
         }
     }
