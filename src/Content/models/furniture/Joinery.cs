@@ -3,6 +3,9 @@ namespace FringeAndFrock.Content;
 /// <summary>Shapes for furniture and goods that leave out the faces which the camera never sees.</summary>
 internal static class Joinery
 {
+    /// <summary>The lowest that a mat or a puddle may lie and still cover the rooms' own rugs.</summary>
+    public const float AboveRugs = 0.022f;
+
     /// <summary>Builds a part, and its mirror image across x = 0.</summary>
     public static void LeftAndRight(this MeshBuilder mesh, Action part)
     {

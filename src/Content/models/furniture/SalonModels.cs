@@ -49,7 +49,7 @@ public static class SalonModels
             CuttingChair.Build(mesh, style);
         using (mesh.At(WashSeat))
             WashChair.Build(mesh, style);
-        using (mesh.At(new(WashSeat.X + 0.15f, 1.62f, 0)))
+        using (mesh.At(new(WashSeat.X - 0.08f, 1.62f, 0)))
             BottleShelf.Build(mesh, style);
     }
 

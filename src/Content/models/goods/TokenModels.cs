@@ -18,8 +18,8 @@ public static class TokenModels
     public static Material[] CoinMaterials { get; } =
     [
         Material.TwoTone(Color.Hex(0xE07800), Color.Hex(0xFFEB5C)),
-        Material.TwoTone(Color.Hex(0x2A93C4), Color.Hex(0xDDFBFF)),
-        Material.TwoTone(Color.Hex(0x9238CF), Color.Hex(0xFFC2F2)),
+        Material.TwoTone(Color.Hex(0x0A6FB5), Color.Hex(0xDDFBFF)),
+        Material.TwoTone(Color.Hex(0x8424C9), Color.Hex(0xFFC2F2)),
     ];
 
     public static Mesh MoneyGift { get; } = new(Treasures.OpenPresent);

@@ -25,9 +25,13 @@ internal static class FittingBooth
 
     private static void Cubicle(MeshBuilder mesh, FurnitureColors colors)
     {
-        mesh.Inlay(new(0, 0.01f, 0), colors.Body.Lighter(0.55f), Outlines.Rectangle(1.7f, 1.66f));
-        mesh.Inlay(new(0, 0.018f, -0.1f), Palette.White, Ornaments.Circle(1.1f, 16));
-        mesh.Inlay(new(0, 0.026f, -0.1f), colors.Accent.Lighter(0.3f), Ornaments.Heart(0.62f));
+        mesh.Inlay(new(0, Joinery.AboveRugs, 0), colors.Body.Lighter(0.55f), Outlines.Rectangle(1.7f, 1.66f));
+        mesh.Inlay(new(0, Joinery.AboveRugs + 0.005f, -0.1f), Palette.White, Ornaments.Circle(1.1f, 16));
+        mesh.Inlay(
+            new(0, Joinery.AboveRugs + 0.01f, -0.1f),
+            colors.Accent.Lighter(0.3f),
+            Ornaments.Heart(0.62f)
+        );
         mesh.Block(new(0, Height / 2, 0.8f), new(1.7f, Height, 0.08f), colors.Body.Lighter(0.5f));
         mesh.Box(new(0, Height, 0.79f), new(1.8f, 0.1f, 0.13f), 0.04f, colors.Top);
         mesh.LeftAndRight(() =>

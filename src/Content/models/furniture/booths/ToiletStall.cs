@@ -28,7 +28,7 @@ internal static class ToiletStall
             var corner = new Vector2(column - 2, row - 2) * 0.39f;
             mesh.Tile(
                 new(corner.X, corner.Y, corner.X + 0.39f, corner.Y + 0.39f),
-                0.012f,
+                Joinery.AboveRugs,
                 colors.Body.Lighter((row + column) % 2 == 0 ? 0.45f : 0.65f)
             );
         }

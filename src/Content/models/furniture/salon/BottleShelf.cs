@@ -3,7 +3,7 @@ namespace FringeAndFrock.Content;
 /// <summary>The wall shelf over the basin, which fills up as the place is improved.</summary>
 internal static class BottleShelf
 {
-    private const float Spacing = 0.27f;
+    private const float Spacing = 0.24f;
 
     private static readonly Color[] Shampoos =
     [
@@ -17,18 +17,18 @@ internal static class BottleShelf
     public static void Build(MeshBuilder mesh, SalonStyle style)
     {
         var bottles = 2 + style.Level;
-        var width = bottles * Spacing + 0.75f;
+        var width = bottles * Spacing + 0.7f;
         if (style.Level > 1)
             Backboard(mesh, style, width);
         mesh.Box(new(0, -0.04f, -0.17f), new(width, 0.08f, 0.34f), 0.035f, style.Worktop);
         for (var i = 0; i < bottles; i++)
             Trinkets.Bottle(
                 mesh,
-                new(0.2f - width / 2 + i * Spacing, 0, -0.2f),
+                new(0.17f - width / 2 + i * Spacing, 0, -0.2f),
                 Shampoos[i],
                 i % 2 == 0 ? 1.1f : 0.95f
             );
-        Trinkets.Towels(mesh, new(width / 2 - 0.32f, 0, -0.19f), style.Upholstery);
+        Trinkets.Towels(mesh, new(width / 2 - 0.29f, 0, -0.19f), style.Upholstery);
     }
 
     private static void Backboard(MeshBuilder mesh, SalonStyle style, float width)

@@ -9,7 +9,7 @@ internal static class CuttingChair
             Mat(mesh, style);
         using (mesh.Glossy(0.8f))
         using (mesh.Detail(0.8f))
-            mesh.Lathe(default, style.Metal, (0.42f, 0), (0.38f, 0.07f), (0.1f, 0.13f), (0.08f, 0.32f));
+            mesh.Lathe(default, style.Metal, (0.43f, 0), (0.38f, 0.1f), (0.1f, 0.16f), (0.08f, 0.32f));
 
         using var leather = mesh.Glossy(0.4f);
         mesh.Box(new(0, Seat.Height - 0.11f, 0), new(0.88f, 0.22f, 0.8f), 0.1f, style.Cushion);
@@ -22,8 +22,12 @@ internal static class CuttingChair
     {
         var outline =
             style.Level == 3 ? Outlines.RoundedRectangle(1.4f, 1.66f, 0.3f) : Ornaments.Circle(1.42f, 18);
-        mesh.Inlay(new(0, 0.008f, -0.08f), style.Trim, outline);
-        mesh.Inlay(new(0, 0.014f, -0.08f), style.Upholstery.Deeper(0.3f), outline.Resized(0.9f));
+        mesh.Inlay(new(0, Joinery.AboveRugs, -0.08f), style.Trim, outline);
+        mesh.Inlay(
+            new(0, Joinery.AboveRugs + 0.005f, -0.08f),
+            style.Upholstery.Deeper(0.3f),
+            outline.Resized(0.9f)
+        );
     }
 
     private static void Arm(MeshBuilder mesh, SalonStyle style)

@@ -15,7 +15,7 @@ internal sealed record MermaidStyle()
     public override void Mirror(MeshBuilder mesh)
     {
         using (mesh.At(new(0, 0.05f, 0.05f)))
-            Scallop(mesh, ribs: 7, spread: 14.5f, width: 0.42f, length: 1.5f, Trim, Palette.Pink);
+            Scallop(mesh, ribs: 7, spread: 13, width: 0.42f, length: 1.5f, Trim, Palette.Pink);
         mesh.Padding(new(0, 0.64f, -0.04f), 0.07f, Metal, Outlines.Oval(1.14f, 1.24f, 16));
         Trinkets.Glass(mesh, new(0, 0.64f, -0.12f), Outlines.Oval(0.92f, 1.02f, 16));
     }

@@ -25,10 +25,10 @@ internal sealed record RoyalStyle()
     {
         mesh.LeftAndRight(() =>
         {
-            using var hinged = mesh.At(new(0.68f, 0, -0.04f), yaw: 18);
-            Pane(mesh, 0.48f, 1.05f);
+            using var hinged = mesh.At(new(0.64f, 0, -0.04f), yaw: 18);
+            Pane(mesh, 0.42f, 1.05f);
         });
-        Pane(mesh, 0.98f, 1.3f);
+        Pane(mesh, 0.92f, 1.3f);
         mesh.Padding(new(0, 1.36f, -0.08f), 0.1f, Trim, Emblem(0.7f));
         mesh.Padding(new(0, 1.33f, -0.18f), 0.04f, Upholstery, Ornaments.Gem(0.18f));
     }

@@ -15,11 +15,14 @@ internal static class SalonMess
         for (var i = 0; i < Locks; i++)
         {
             var outward = i / (float)Locks;
-            using var scattered = mesh.At(default, yaw: i * 137.5f);
+            var place = Vector3.Transform(
+                new(0, 0.17f - 0.13f * outward, 0.1f + 0.46f * outward),
+                Rotations.Yaw(i * 137.5f)
+            );
             using var dropped = mesh.At(
-                new(0, 0.2f - 0.15f * outward, 0.08f + 0.5f * outward),
-                yaw: i * 53,
-                scale: 1.1f - 0.4f * outward
+                place,
+                yaw: 65 + 70 * outward * MathF.Sin(i * 1.7f),
+                scale: 1.15f - 0.6f * outward
             );
             Lock(mesh, Hair.Mix(Palette.Orange, i % 3 * 0.36f));
         }
@@ -36,8 +39,8 @@ internal static class SalonMess
             Froth(mesh, new(0.3f, 0.13f, -0.2f));
         }
         mesh.Inlay(new(0.06f, Seat.Height + 0.01f, -0.08f), Sludge, Ornaments.Splash(0.52f));
-        mesh.Inlay(new(0.2f, 0.035f, -0.66f), Sludge, Ornaments.Splash(0.95f));
-        mesh.Inlay(new(-0.48f, 0.035f, -0.7f), Sludge, Ornaments.Splash(0.36f));
+        mesh.Inlay(new(0.2f, Joinery.AboveRugs, -0.66f), Sludge, Ornaments.Splash(0.95f));
+        mesh.Inlay(new(-0.48f, Joinery.AboveRugs, -0.7f), Sludge, Ornaments.Splash(0.36f));
         Froth(mesh, new(0.36f, 0.08f, -0.74f));
     }
 
@@ -52,8 +55,8 @@ internal static class SalonMess
             (i, j) =>
             {
                 var along = j / (float)Steps;
-                var girth = 0.065f * MathF.Sin(along * MathF.PI);
-                var wave = 0.07f * MathF.Sin(along * MathF.Tau);
+                var girth = 0.07f * MathF.Sin(along * MathF.PI);
+                var wave = 0.075f * MathF.Sin(along * MathF.Tau);
                 return (new(wave + (i - 1) * girth, i % 2 * girth, (along - 0.5f) * 0.6f), new(i - 1, 1, 0));
             }
         );

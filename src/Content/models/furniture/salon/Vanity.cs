@@ -15,7 +15,8 @@ internal static class Vanity
         Trinkets.Bottle(mesh, new(-0.54f, Height, -0.42f), Palette.Teal, 0.85f);
         Trinkets.Bottle(mesh, new(0.54f, Height, -0.42f), Palette.Pink, 0.75f);
 
-        using var onTop = mesh.At(new(0, Height, -0.17f));
+        // Seen from above, upright things look squat, so the mirror is drawn narrower than it is designed.
+        using var onTop = mesh.At(new(0, Height, -0.17f), Quaternion.Identity, new(0.86f, 1, 1));
         using var polished = mesh.Glossy(0.4f);
         style.Mirror(mesh);
     }
