@@ -18,6 +18,10 @@ internal sealed class Plot(
         var plot = parent.Child("Plot", at.AtHeight()).Showing(thingsMesh);
         plot.Child("Ground").Showing(groundMesh, MeshRole.Ground);
         foreach (var (mesh, x, z) in swaying)
-            plot.Child("tree_3", new(x, 0, z)).Showing(mesh).Add(new Sway());
+        {
+            // A baked shadow would be baked anew on every frame of the swaying.
+            plot.Child("tree_3", new(x, 0, z)).Showing(mesh, MeshRole.Prop).Add(new Sway());
+            plot.Child("Shade", new(x + 0.35f, 0, z + 0.2f)).Add(new BlobShadow(1.4f));
+        }
     }
 }
