@@ -107,7 +107,7 @@ public sealed class Renderer : IDisposable
     {
         shadows.Update(runtime, view, IsPatient);
         world!.Begin(background);
-        Triangles = meshPass.Draw(runtime, view, shadows.Texture);
+        Triangles = meshPass.Draw(runtime, view, shadows);
         gl.DepthMask(false);
         layers.OnGround.Draw(view.ToClip);
         world.Resolve();

@@ -8,16 +8,12 @@ uniform vec4 placements[3 * 64];
 uniform float jointed;
 uniform mat4 toClip;
 uniform vec3 sun;
-uniform float shadowSpan;
 
 // The two-tone material, which is off while dark is clear.
 uniform vec4 dark;
 uniform vec4 light;
 
 out vec3 color;
-#ifdef GROUND
-out vec2 shadowTexel;
-#endif
 
 const vec3 toEye = vec3(0.0, 0.766, -0.643);
 const vec3 sunlight = vec3(0.21, 0.20, 0.11);
@@ -51,9 +47,7 @@ void main()
 
     float brightness = dot(paint.rgb, vec3(0.299, 0.587, 0.114));
     color = mix(paint.rgb, mix(dark.rgb, light.rgb, brightness), dark.a);
-#ifdef GROUND
-    shadowTexel = world.xz / shadowSpan;
-#else
+#ifdef LIT
     vec3 facing = vec4(normal, 0.0) * placement;
     color = lit(color, facing * inversesqrt(max(dot(facing, facing), 1e-12)), world.y, boneAndGloss.y);
 #endif

@@ -11,30 +11,30 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
     private const int MaxPlacements = 64;
 
     private readonly ShaderProgram lit = new(gl, "mesh", "LIT");
-    private readonly ShaderProgram ground = new(gl, "mesh", "GROUND");
+    private readonly ShaderProgram unlit = new(gl, "mesh");
     private readonly List<Entry> visible = [];
     private readonly Vector4[] placements = new Vector4[3 * MaxPlacements];
     private int placed;
     private int triangles;
 
-    /// <summary>Returns the number of triangles drawn.</summary>
-    public int Draw(Runtime runtime, in View view, GpuTexture shadows)
+    /// <summary>Draws the ground, has it shaded, and draws the rest over it. Returns the number of triangles.</summary>
+    public int Draw(Runtime runtime, in View view, GroundShadows shadows)
     {
         Gather(runtime, view);
         var entries = CollectionsMarshal.AsSpan(visible);
-        var standing = 0;
-        while (standing < entries.Length && !entries[standing].IsGround)
-            standing++;
+        var flat = 0;
+        while (flat < entries.Length && entries[flat].IsGround)
+            flat++;
 
         triangles = 0;
-        Begin(lit, view.ToClip);
-        DrawAll(lit, entries[..standing], view);
+        Begin(unlit, view.ToClip);
+        DrawAll(unlit, entries[..flat], view);
+        shadows.Draw(view);
 
-        // The ground goes last: its pixels cost the most, and by now many of them are hidden.
-        Begin(ground, view.ToClip);
-        ground.Set("shadowSpan", GroundShadows.Span);
-        shadows.Bind();
-        DrawAll(ground, entries[standing..], view);
+        // A software renderer can now fill those pixels on other cores, while this one works through the models.
+        gl.Flush();
+        Begin(lit, view.ToClip);
+        DrawAll(lit, entries[flat..], view);
         visible.Clear();
         return triangles;
     }
@@ -52,7 +52,7 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
     public void Dispose()
     {
         lit.Dispose();
-        ground.Dispose();
+        unlit.Dispose();
     }
 
     private void Gather(Runtime runtime, in View view)
@@ -117,7 +117,11 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
     private void Place(in Matrix4x4 placement)
     {
         var columns = Matrix4x4.Transpose(placement);
-        (placements[placed], placements[placed + 1], placements[placed + 2]) = (columns.X, columns.Y, columns.Z);
+        (placements[placed], placements[placed + 1], placements[placed + 2]) = (
+            columns.X,
+            columns.Y,
+            columns.Z
+        );
         placed += 3;
     }
 
@@ -151,21 +155,33 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
         if (count == 0)
             return;
 
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)copies);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int)),
+            (uint)copies
+        );
         triangles += count / 3 * copies;
     }
 
-    private readonly record struct Entry(MeshView View, GpuModel Model, bool IsMirrored, int Arrival) : IComparable<Entry>
+    private readonly record struct Entry(MeshView View, GpuModel Model, bool IsMirrored, int Arrival)
+        : IComparable<Entry>
     {
         public bool IsGround => View.Role == MeshRole.Ground;
         public bool IsJointed => View.Bones.Length > 0;
 
-        private (bool, int, int, int) Order => (IsGround, Model.Id, RuntimeHelpers.GetHashCode(View.Material), Arrival);
+        private (bool, int, int, int) Order =>
+            (!IsGround, Model.Id, RuntimeHelpers.GetHashCode(View.Material), Arrival);
 
         public int CompareTo(Entry other) => Order.CompareTo(other.Order);
 
         public bool SharesCallWith(in Entry other) =>
-            Model == other.Model && View.Material == other.View.Material && IsMirrored == other.IsMirrored
-            && !IsJointed && !other.IsJointed && Model.Model.Patches.Length == 1;
+            Model == other.Model
+            && View.Material == other.View.Material
+            && IsMirrored == other.IsMirrored
+            && !IsJointed
+            && !other.IsJointed
+            && Model.Model.Patches.Length == 1;
     }
 }

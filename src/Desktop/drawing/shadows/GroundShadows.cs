@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace FringeAndFrock.Desktop;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace FringeAndFrock.Desktop;
 internal sealed class GroundShadows(GL gl, MeshLibrary library) : IDisposable
 {
     /// <summary>The texture repeats after this many units.</summary>
-    public const float Span = TilesAcross * ShadowBaker.TileUnits;
+    private const float Span = TilesAcross * ShadowBaker.TileUnits;
 
     private const int TilesAcross = 16;
 
@@ -16,9 +18,19 @@ internal sealed class GroundShadows(GL gl, MeshLibrary library) : IDisposable
 
     private static readonly PixelSize TileSize = new(ShadowBaker.TileTexels, ShadowBaker.TileTexels);
 
+    private readonly ShaderProgram shader = new(gl, "shadows");
+    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly GpuTexture texture = new(
+        gl,
+        PixelSize.Round(TileSize.Vector * TilesAcross),
+        repeats: true
+    );
     private readonly ShadowBaker baker = new();
     private readonly Dictionary<MeshView, ShadowCaster> casters = [];
-    private readonly Tile[] tiles = [.. Enumerable.Range(0, TilesAcross * TilesAcross).Select(_ => new Tile())];
+    private readonly Tile[] tiles =
+    [
+        .. Enumerable.Range(0, TilesAcross * TilesAcross).Select(_ => new Tile()),
+    ];
 
     // These three belong to the background task while it runs.
     private readonly List<Tile> baking = [];
@@ -26,14 +38,15 @@ internal sealed class GroundShadows(GL gl, MeshLibrary library) : IDisposable
     private readonly List<byte[]> baked = [];
     private Task? task;
 
-    public GpuTexture Texture { get; } = new(gl, PixelSize.Round(TileSize.Vector * TilesAcross), repeats: true);
-
     public void Update(Runtime runtime, in View view, bool isPatient)
     {
         WatchFurniture(runtime);
 
         // A view wider than the texture has true shadows around its middle only.
-        var seen = Rect.Around(view.Ground.Center, Vector2.Min(view.Ground.Size, new(Span - ShadowBaker.TileUnits)));
+        var seen = Rect.Around(
+            view.Ground.Center,
+            Vector2.Min(view.Ground.Size, new(Span - ShadowBaker.TileUnits))
+        );
         if (isPatient || task?.IsCompleted == true)
             FinishBaking();
         if (isPatient || !IsCovered(seen))
@@ -44,6 +57,23 @@ internal sealed class GroundShadows(GL gl, MeshLibrary library) : IDisposable
         }
         else if (task is null && MathF.Max(seen.Size.X, seen.Size.Y) < Span / 2)
             StartBaking(seen.Grown(Foresight));
+    }
+
+    /// <summary>Multiplies what has been drawn so far by the shadows.</summary>
+    public void Draw(in View view)
+    {
+        var area = view.Ground;
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.Zero);
+        shader.Use();
+        shader.Set("toClip", view.ToClip);
+        shader.Set("area", [new Vector4(area.Min, area.Max.X, area.Max.Y)]);
+        shader.Set("span", Span);
+        texture.Bind();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 
     public void Forget()
@@ -57,7 +87,9 @@ internal sealed class GroundShadows(GL gl, MeshLibrary library) : IDisposable
     public void Dispose()
     {
         FinishBaking();
-        Texture.Dispose();
+        texture.Dispose();
+        shader.Dispose();
+        gl.DeleteVertexArray(noVertices);
     }
 
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / ShadowBaker.TileUnits);
@@ -131,7 +163,12 @@ internal sealed class GroundShadows(GL gl, MeshLibrary library) : IDisposable
         for (var i = 0; i < baking.Count; i++)
         {
             var middle = baking[i].Area.Center;
-            Texture.Write(Wrapped(Cell(middle.X)) * TileSize.Width, Wrapped(Cell(middle.Y)) * TileSize.Height, TileSize, baked[i]);
+            texture.Write(
+                Wrapped(Cell(middle.X)) * TileSize.Width,
+                Wrapped(Cell(middle.Y)) * TileSize.Height,
+                TileSize,
+                baked[i]
+            );
             baking[i].IsBlank = false;
         }
         task = null;
