@@ -16,7 +16,7 @@ public static class SavedValues
                 stageLevel = Saved("StageLevel", start: 1, isUpOnly: true),
                 coffeeTutorialFlag = Saved("CoffeeTutorialDone", isUpOnly: true),
                 isCompletedCutSpaceLevelUpTutorial = Saved("SeatTutorialDone", isUpOnly: true),
-                ticketValue = Saved("Tickets"),
+                ticketValue = Saved("Tickets", start: 3),
                 isMuteAudio = Saved("SoundOff"),
                 isMuteHaptic = Saved("VibrationOff"),
             }
