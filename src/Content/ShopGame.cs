@@ -1,3 +1,5 @@
+using VelmoraKit.Native;
+
 namespace FringeAndFrock.Content;
 
 /// <summary>The whole game, ready to be run by a host with or without a window.</summary>
@@ -11,6 +13,14 @@ public static class ShopGame
             Identifier = "game.fringeandfrock",
             Version = "1.0.0",
             BuildNumber = 1,
-            Scenes = [new("Level1", () => { })],
+            Order = StartUpOrder.Table,
+            Scenes = [BootScenes.Consent, BootScenes.Init, new("Level1", () => SavedValues.AddTo(new("Managers"), "Level1"))],
+            Assets = new Dictionary<string, Func<object>>
+            {
+                [AdsManager.ScriptablePath] = ServiceSettings.Ads,
+                [AdjustParams.ScriptablePath] = ServiceSettings.Attribution,
+                [StoreSettings.ScriptablePath] = ServiceSettings.Store,
+                [IAdScreens.AssetName] = () => new AdScreens(),
+            },
         };
 }

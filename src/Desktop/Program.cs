@@ -1,3 +1,5 @@
+using FringeAndFrock.LocalServices;
+
 namespace FringeAndFrock.Desktop;
 
 internal static class Program
@@ -32,8 +34,10 @@ internal static class Program
                 Storage = save,
                 Calendar = () => DateTimeOffset.Now,
                 Log = Log,
+                Services = MachineServices.In(folder),
             }
         );
+        using var speakers = new Speakers(runtime, Tell);
 
         new GameLoop(runtime, window, renderer).Run(until: () => signals.HasArrived);
         runtime.Quit();

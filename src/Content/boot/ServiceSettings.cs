@@ -1,3 +1,5 @@
+using VelmoraKit.Native;
+
 namespace FringeAndFrock.Content;
 
 /// <summary>The names that this game goes by with its services. They are labels, and none of them is a secret.</summary>
@@ -14,4 +16,6 @@ public static class ServiceSettings
         };
 
     public static AdjustParams Attribution() => new() { tokenAndroid = "fringefrock1" };
+
+    public static StoreSettings Store() => new("https://store.fringeandfrock.example");
 }
