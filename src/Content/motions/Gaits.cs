@@ -88,7 +88,9 @@ internal static class Gaits
 
     private static void Carry(Puppet puppet)
     {
+        // Hanging back keeps the nose out of a tall stack.
+        puppet.Body.Offset.Z = -0.14f;
         foreach (var side in BothSides)
-            puppet.Reach(side, Skeleton.CarryPoint + new Vector3(side * 0.27f, -0.02f, -0.16f));
+            puppet.Reach(side, Skeleton.CarryPoint + new Vector3(side * 0.22f, 0.02f, -0.12f));
     }
 }

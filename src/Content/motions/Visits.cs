@@ -104,7 +104,9 @@ internal static class Visits
         var twirl = Min(1, Puppet.Cycle(puppet.Time / Seconds) * 3);
         var flourish = Sin(twirl * PI);
         var sway = puppet.Wave(2 / Seconds) * (1 - flourish);
-        puppet.Body.Offset.Y = 0.34f * flourish;
+
+        // From the back of the booth the face shows over the curtain.
+        puppet.Body.Offset = new(0, 0.04f + 0.3f * flourish, -0.22f);
         puppet.Body.Turn = new(
             0,
             float.Ieee754Remainder(360 * Ease.InOutSine.At(twirl), 360) + 26 * sway,

@@ -9,7 +9,7 @@ internal sealed class Skeleton
     /// <summary>The right shoulder, from the hips.</summary>
     public static readonly Vector3 Shoulder = new(0.235f, 0.43f, 0);
 
-    public static readonly Vector3 CarryPoint = new(0, 0.72f, 0.66f);
+    public static readonly Vector3 CarryPoint = new(0, 0.7f, 0.56f);
 
     private readonly SceneObject[] joints = new SceneObject[(int)Joint.Root + 1];
     private readonly SceneObject model;
