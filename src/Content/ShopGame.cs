@@ -14,9 +14,10 @@ public static class ShopGame
             Version = "1.0.0",
             BuildNumber = 1,
             Order = StartUpOrder.Table,
-            Scenes = [BootScenes.Consent, BootScenes.Init, new("Level1", () => SavedValues.AddTo(new("Managers"), "Level1"))],
+            Scenes = [BootScenes.Consent, BootScenes.Init, Level1.Scene, Level2.Scene, Level3.Scene],
             Assets = new Dictionary<string, Func<object>>
             {
+                [LevelDesigner.ScriptablePath] = Balancing.Asset,
                 [AdsManager.ScriptablePath] = ServiceSettings.Ads,
                 [AdjustParams.ScriptablePath] = ServiceSettings.Attribution,
                 [StoreSettings.ScriptablePath] = ServiceSettings.Store,

@@ -11,7 +11,8 @@ internal sealed class QuitSignals : IDisposable
     public QuitSignals() =>
         registrations = Array.ConvertAll(
             [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
-            signal => PosixSignalRegistration.Create(signal, context => context.Cancel = hasArrived = true));
+            signal => PosixSignalRegistration.Create(signal, context => context.Cancel = hasArrived = true)
+        );
 
     public bool HasArrived => hasArrived;
 

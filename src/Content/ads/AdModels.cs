@@ -56,8 +56,14 @@ internal static class AdModels
 
     private static Mesh BeachHut => Houses.BeachHut(Palette.Coral);
 
-    private static void Pose(this MeshBuilder mesh, int customer, int look, float x, float z, float turn = 0) =>
-        mesh.Place(CustomerModel.All[customer].Looks[look], x, z, FacingCamera + turn);
+    private static void Pose(
+        this MeshBuilder mesh,
+        int customer,
+        int look,
+        float x,
+        float z,
+        float turn = 0
+    ) => mesh.Place(CustomerModel.All[customer].Looks[look], x, z, FacingCamera + turn);
 
     private static ModelPicture OnPodium(float radius, Color rim, Action<MeshBuilder> scene) =>
         new(

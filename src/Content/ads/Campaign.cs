@@ -5,7 +5,13 @@ internal sealed record Campaign(Gloss Gloss, string Headline, string Slogan, Pic
 {
     public static readonly IReadOnlyList<Campaign> All =
     [
-        new(Gloss.Pink, "From fright\nto fabulous!", "Cut, wash and blow-dry", Icons.Scissors, AdModels.Makeover),
+        new(
+            Gloss.Pink,
+            "From fright\nto fabulous!",
+            "Cut, wash and blow-dry",
+            Icons.Scissors,
+            AdModels.Makeover
+        ),
         new(Gloss.Blue, "New frocks\njust in!", "Fresh looks on every rack", Icons.Clothes, AdModels.Window),
         new(Gloss.Violet, "Sit like\nroyalty!", "The finest chairs in town", Icons.Chair, AdModels.Throne),
         new(Gloss.Teal, "See you at\nthe seaside!", "Sun, sand and salon", Icons.Hat, AdModels.Seaside),

@@ -9,9 +9,17 @@ internal static class AdCountdown
     private static readonly SvgPicture Dial = Skin.Pill(44, 44, Gloss.Gold);
 
     private static readonly AnimationController PopsIn = new(
-        [new("Hidden", static (pose, _, _) => pose[0].Scale = Vector3.Zero), new("Shown", static (_, _, _) => { })],
         [
-            new("Shown") { When = static animator => animator.GetBool("IsActive"), BlendSeconds = 0.3f, Ease = Ease.OutBack },
+            new("Hidden", static (pose, _, _) => pose[0].Scale = Vector3.Zero),
+            new("Shown", static (_, _, _) => { }),
+        ],
+        [
+            new("Shown")
+            {
+                When = static animator => animator.GetBool("IsActive"),
+                BlendSeconds = 0.3f,
+                Ease = Ease.OutBack,
+            },
             new("Hidden"),
         ]
     );

@@ -8,7 +8,11 @@ internal static class BootScreen
     private const int AwningStripes = 9;
     private const int BusyDots = 3;
 
-    private static readonly SvgPicture Awning = Draw(540, 124, [.. Enumerable.Range(0, AwningStripes).Select(AwningStripe)]);
+    private static readonly SvgPicture Awning = Draw(
+        540,
+        124,
+        [.. Enumerable.Range(0, AwningStripes).Select(AwningStripe)]
+    );
     private static readonly SvgPicture StatusPill = Skin.Pill(190, 46, Gloss.Violet);
     private static readonly SvgPicture Dot = DrawCentred(12, 12, Disc(0, 0, 5, TextStyles.Butter));
 

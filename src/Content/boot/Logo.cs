@@ -26,19 +26,36 @@ internal static class Logo
     public static Widget AddTo(Widget parent, Vector2 at, float scale = 1)
     {
         var logo = parent.Show("Logo", Sign, at, scale).Widget;
-        logo.Write("Fringe", "Fringe", Lettering(Gloss.Pink.Bottom.Lighter(0.12f), 104), new Vector2(4, 52) * scale).Widget.Tilted(4);
-        logo.Write("Frock", "Frock", Lettering(Gloss.Violet.Top, 96), new Vector2(26, -52) * scale).Widget.Tilted(4);
+        logo.Write(
+                "Fringe",
+                "Fringe",
+                Lettering(Gloss.Pink.Bottom.Lighter(0.12f), 104),
+                new Vector2(4, 52) * scale
+            )
+            .Widget.Tilted(4);
+        logo.Write("Frock", "Frock", Lettering(Gloss.Violet.Top, 96), new Vector2(26, -52) * scale)
+            .Widget.Tilted(4);
         logo.Write("And", "&", Lettering(Palette.Gold, 68), new Vector2(-128, -52) * scale).Widget.Tilted(10);
         logo.Show("Emblems", Emblems, scale: scale);
         return logo;
 
         TextStyle Lettering(Color fill, float size) =>
-            new(size * scale, fill) { Outline = Palette.Ink, OutlineWidth = 6 * scale, Drop = 6 * scale };
+            new(size * scale, fill)
+            {
+                Outline = Palette.Ink,
+                OutlineWidth = 6 * scale,
+                Drop = 6 * scale,
+            };
     }
 
-    private static string[] Rosette(Color paint) => [Oval(0, 0, 196, 148, paint), .. AroundRim(192, 143, (x, y) => Disc(x, y, 29, paint))];
+    private static string[] Rosette(Color paint) =>
+        [Oval(0, 0, 196, 148, paint), .. AroundRim(192, 143, (x, y) => Disc(x, y, 29, paint))];
 
-    private static IEnumerable<string> AroundRim(float width, float height, Func<float, float, string> piece) =>
+    private static IEnumerable<string> AroundRim(
+        float width,
+        float height,
+        Func<float, float, string> piece
+    ) =>
         Enumerable
             .Range(0, Scallops)
             .Select(i => MathF.SinCos(i * MathF.Tau / Scallops))

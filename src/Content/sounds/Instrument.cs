@@ -6,7 +6,10 @@ namespace FringeAndFrock.Content;
 internal sealed record Instrument(Func<float, float, float> Wave, float Attack, float Release)
 {
     public static readonly Instrument Marimba = new(
-        static (hertz, t) => Partial(hertz, t, 4.5f) + 0.28f * Partial(hertz * 4, t, 22) + 0.05f * Partial(hertz * 9.2f, t, 70),
+        static (hertz, t) =>
+            Partial(hertz, t, 4.5f)
+            + 0.28f * Partial(hertz * 4, t, 22)
+            + 0.05f * Partial(hertz * 9.2f, t, 70),
         Attack: 0.002f,
         Release: 0.35f
     );
@@ -14,27 +17,34 @@ internal sealed record Instrument(Func<float, float, float> Wave, float Attack, 
     /// <summary>Warm and round, with the slow shimmer of a vibraphone.</summary>
     public static readonly Instrument Vibes = new(
         static (hertz, t) =>
-            (Partial(hertz, t, 1.8f) + 0.16f * Partial(hertz * 2, t, 3) + 0.2f * Partial(hertz * 4, t, 9)) * (0.86f + 0.14f * Sine(5.2f * t + 0.25f)),
+            (Partial(hertz, t, 1.8f) + 0.16f * Partial(hertz * 2, t, 3) + 0.2f * Partial(hertz * 4, t, 9))
+            * (0.86f + 0.14f * Sine(5.2f * t + 0.25f)),
         Attack: 0.003f,
         Release: 0.4f
     );
 
     /// <summary>A tine piano: one sine bends another, most at the strike.</summary>
     public static readonly Instrument Piano = new(
-        static (hertz, t) => Sine(hertz * t + (0.06f + 0.16f * Decay(t, 7)) * Sine(hertz * t)) * Decay(t, 2.2f),
+        static (hertz, t) =>
+            Sine(hertz * t + (0.06f + 0.16f * Decay(t, 7)) * Sine(hertz * t)) * Decay(t, 2.2f),
         Attack: 0.005f,
         Release: 0.14f
     );
 
     /// <summary>Rich enough in overtones to be heard on a laptop's speakers.</summary>
     public static readonly Instrument Bass = new(
-        static (hertz, t) => Partial(hertz, t, 2) + 0.5f * Partial(hertz * 2, t, 4) + 0.22f * Partial(hertz * 3, t, 7) + 0.08f * Partial(hertz * 4, t, 12),
+        static (hertz, t) =>
+            Partial(hertz, t, 2)
+            + 0.5f * Partial(hertz * 2, t, 4)
+            + 0.22f * Partial(hertz * 3, t, 7)
+            + 0.08f * Partial(hertz * 4, t, 12),
         Attack: 0.008f,
         Release: 0.08f
     );
 
     public static readonly Instrument Bell = new(
-        static (hertz, t) => Partial(hertz, t, 11) + 0.2f * Partial(hertz * 2, t, 20) + 0.07f * Partial(hertz * 3, t, 36),
+        static (hertz, t) =>
+            Partial(hertz, t, 11) + 0.2f * Partial(hertz * 2, t, 20) + 0.07f * Partial(hertz * 3, t, 36),
         Attack: 0.003f,
         Release: 0.2f
     );
@@ -79,7 +89,8 @@ internal sealed record Instrument(Func<float, float, float> Wave, float Attack, 
         return samples;
     }
 
-    private static float Partial(float hertz, float time, float decay) => Sine(hertz * time) * Decay(time, decay);
+    private static float Partial(float hertz, float time, float decay) =>
+        Sine(hertz * time) * Decay(time, decay);
 
     private static float Decay(float time, float rate) => MathF.Exp(-rate * time);
 

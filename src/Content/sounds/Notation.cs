@@ -7,7 +7,14 @@ internal static class Notation
 
     /// <summary>A name such as "C4" (middle C), "F#5" or "Bb3" as semitones.</summary>
     public static int Key(string name) =>
-        12 * (name[^1] - '0' + 1) + Scale.IndexOf(name[0]) + name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
+        12 * (name[^1] - '0' + 1)
+        + Scale.IndexOf(name[0])
+        + name[1] switch
+        {
+            '#' => 1,
+            'b' => -1,
+            _ => 0,
+        };
 
     public static int[] Keys(string names) => Array.ConvertAll(names.Split(' '), Key);
 
@@ -17,6 +24,10 @@ internal static class Notation
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         for (var step = 0; step < words.Length; step++)
             if (words[step] is not ("-" or "."))
-                yield return (Key(words[step]), step, 1 + words.Skip(step + 1).TakeWhile(word => word == "-").Count());
+                yield return (
+                    Key(words[step]),
+                    step,
+                    1 + words.Skip(step + 1).TakeWhile(word => word == "-").Count()
+                );
     }
 }

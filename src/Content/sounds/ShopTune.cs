@@ -67,14 +67,25 @@ public static class ShopTune
     ];
 
     // Two bars each, taken in turn.
-    private static readonly (int Step, int Steps)[][] Comping = [[(0, 2), (3, 2), (6, 1)], [(2, 2), (5, 2)]];
-    private static readonly int[][] Clave = [[0, 3, 6], [2, 5]];
+    private static readonly (int Step, int Steps)[][] Comping =
+    [
+        [(0, 2), (3, 2), (6, 1)],
+        [(2, 2), (5, 2)],
+    ];
+    private static readonly int[][] Clave =
+    [
+        [0, 3, 6],
+        [2, 5],
+    ];
 
     public static AudioClip Clip { get; } = new(Render);
 
     private static float[] Render()
     {
-        var bars = Form.SelectMany(section => section.Bars.Select(bar => (section.Lead, bar.Chord, bar.Melody))).ToArray();
+        var bars = Form.SelectMany(section =>
+                section.Bars.Select(bar => (section.Lead, bar.Chord, bar.Melody))
+            )
+            .ToArray();
         var tape = new Tape(bars.Length * StepsPerBar * StepSeconds);
         foreach (var (index, bar) in bars.Index())
         {
@@ -93,7 +104,14 @@ public static class ShopTune
     private static void PlayMelody(Tape tape, int bar, Instrument lead, string melody)
     {
         foreach (var (key, step, steps) in Notation.Notes(melody))
-            tape.Record(lead, key, Time(bar, step), steps * StepSeconds, steps > 1 ? 0.62f : 0.48f, pan: 0.15f);
+            tape.Record(
+                lead,
+                key,
+                Time(bar, step),
+                steps * StepSeconds,
+                steps > 1 ? 0.62f : 0.48f,
+                pan: 0.15f
+            );
     }
 
     private static void PlayChords(Tape tape, int bar, Chord chord)
@@ -101,16 +119,37 @@ public static class ShopTune
         const float Strum = 0.007f;
         foreach (var (step, steps) in Comping[bar % 2])
         foreach (var (finger, key) in Notation.Keys(chord.Voicing).Index())
-            tape.Record(Instrument.Piano, key, Time(bar, step) + finger * Strum, steps * StepSeconds, 0.14f, pan: finger * 0.2f - 0.55f);
+            tape.Record(
+                Instrument.Piano,
+                key,
+                Time(bar, step) + finger * Strum,
+                steps * StepSeconds,
+                0.14f,
+                pan: finger * 0.2f - 0.55f
+            );
     }
 
     private static void PlayPercussion(Tape tape, int bar, bool isBusy)
     {
         for (var step = 0; step < StepsPerBar; step++)
-            tape.Record(Instrument.Shaker, Notation.Key("D8"), Time(bar, step), 0.04f, step % 2 == 0 ? 0.04f : 0.07f, pan: 0.5f);
+            tape.Record(
+                Instrument.Shaker,
+                Notation.Key("D8"),
+                Time(bar, step),
+                0.04f,
+                step % 2 == 0 ? 0.04f : 0.07f,
+                pan: 0.5f
+            );
         if (isBusy)
             foreach (var step in Clave[bar % 2])
-                tape.Record(Instrument.WoodBlock, Notation.Key("G5"), Time(bar, step), 0.03f, 0.13f, pan: -0.5f);
+                tape.Record(
+                    Instrument.WoodBlock,
+                    Notation.Key("G5"),
+                    Time(bar, step),
+                    0.03f,
+                    0.13f,
+                    pan: -0.5f
+                );
     }
 
     private static void PlayBass(Tape tape, int bar, Chord chord)
@@ -124,7 +163,8 @@ public static class ShopTune
         }
     }
 
-    private static float Time(int bar, int step) => (bar * StepsPerBar + step) * StepSeconds + step % 2 * Lilt;
+    private static float Time(int bar, int step) =>
+        (bar * StepsPerBar + step) * StepSeconds + step % 2 * Lilt;
 
     private sealed record Chord(string RootAndFifth, string Voicing);
 

@@ -18,9 +18,19 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers(Runtime runtime, Action<string> tell)
     {
         (this.runtime, mixer, self) = (runtime, runtime.Shared<Mixer>(), GCHandle.Alloc(this));
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = Mixer.Channels,
+            freq = Mixer.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, GCHandle.ToIntPtr(self));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &OnHungry,
+                GCHandle.ToIntPtr(self)
+            );
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             tell($"Playing without sound: {SDL_GetError()}");
     }

@@ -26,9 +26,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value);
 
-    public void Set(string name, Color value) => gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);
+    public void Set(string name, Color value) =>
+        gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);
 
-    public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
+    public void Set(string name, Matrix4x4 value) =>
+        gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
     public void Set(string name, ReadOnlySpan<Vector4> values)
     {
@@ -42,7 +44,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
         new($"The graphics driver refused the shader {name} ({log.ReplaceLineEndings(" ").Trim()}).");
 
     private int Location(string name) =>
-        locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
+        locations.TryGetValue(name, out var known)
+            ? known
+            : locations[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType type, string file, string variant)
     {

@@ -9,7 +9,10 @@ internal readonly struct View
     private const float FarthestGround = 400;
 
     private readonly Vector2 slope;
-    private readonly Plane left, right, bottom, top;
+    private readonly Plane left,
+        right,
+        bottom,
+        top;
 
     public View(Camera camera, PixelSize size)
     {
@@ -26,7 +29,10 @@ internal readonly struct View
             M34 = 1,
             M43 = -2 * Far * near / (Far - near),
         };
-        ToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * projection;
+        ToClip =
+            Matrix4x4.CreateTranslation(-Eye)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation))
+            * projection;
         left = Side(new(1, 0, slope.X));
         right = Side(new(-1, 0, slope.X));
         bottom = Side(new(0, 1, slope.Y));
@@ -47,7 +53,10 @@ internal readonly struct View
         get
         {
             var (a, b, c, d) = (GroundAt(-1, -1), GroundAt(1, -1), GroundAt(-1, 1), GroundAt(1, 1));
-            return new Bounds(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)), Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d))).Footprint;
+            return new Bounds(
+                Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)),
+                Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d))
+            ).Footprint;
         }
     }
 
@@ -58,7 +67,8 @@ internal readonly struct View
         var (center, reach) = (box.Center, box.Size / 2);
         return Reaches(left) && Reaches(right) && Reaches(bottom) && Reaches(top);
 
-        bool Reaches(Plane side) => Plane.DotCoordinate(side, center) + Vector3.Dot(Vector3.Abs(side.Normal), reach) >= 0;
+        bool Reaches(Plane side) =>
+            Plane.DotCoordinate(side, center) + Vector3.Dot(Vector3.Abs(side.Normal), reach) >= 0;
     }
 
     private Plane Side(Vector3 inwards)

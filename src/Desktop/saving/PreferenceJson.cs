@@ -7,7 +7,9 @@ namespace FringeAndFrock.Desktop;
 /// <summary>The text of the save: one object each for the whole numbers, the fractions and the texts.</summary>
 internal static class PreferenceJson
 {
-    private const string Ints = "ints", Floats = "floats", Texts = "texts";
+    private const string Ints = "ints",
+        Floats = "floats",
+        Texts = "texts";
 
     public static void Write(List<Preference> state, IBufferWriter<byte> output)
     {
@@ -47,14 +49,29 @@ internal static class PreferenceJson
             List<Preference> state =
             [
                 .. Section(Ints).Select(entry => new Preference(entry.Name, Int: entry.Value.GetInt32())),
-                .. Section(Floats).Select(entry => new Preference(entry.Name, Float: float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture))),
-                .. Section(Texts).Select(entry => new Preference(entry.Name, Text: entry.Value.GetString() ?? throw new FormatException())),
+                .. Section(Floats)
+                    .Select(entry => new Preference(
+                        entry.Name,
+                        Float: float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture)
+                    )),
+                .. Section(Texts)
+                    .Select(entry => new Preference(
+                        entry.Name,
+                        Text: entry.Value.GetString() ?? throw new FormatException()
+                    )),
             ];
             return state.DistinctBy(entry => entry.Key).Count() == state.Count ? state : null;
 
-            JsonElement.ObjectEnumerator Section(string name) => json.RootElement.GetProperty(name).EnumerateObject();
+            JsonElement.ObjectEnumerator Section(string name) =>
+                json.RootElement.GetProperty(name).EnumerateObject();
         }
-        catch (Exception flaw) when (flaw is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception flaw)
+            when (flaw
+                    is JsonException
+                        or KeyNotFoundException
+                        or InvalidOperationException
+                        or FormatException
+            )
         {
             return null;
         }

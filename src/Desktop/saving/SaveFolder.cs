@@ -9,7 +9,8 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
     private readonly List<string> damaged = [];
     private FileStream? claim;
 
-    public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsDiskTrouble(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
 
     public List<Preference> Open()
     {
@@ -19,7 +20,9 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
         }
         catch (IOException trouble) when (IsHeldByAnother(trouble))
         {
-            throw new CannotStartException($"Another copy of the game is already running on the save in {folder}.");
+            throw new CannotStartException(
+                $"Another copy of the game is already running on the save in {folder}."
+            );
         }
         catch (Exception trouble) when (IsDiskTrouble(trouble))
         {
@@ -28,7 +31,14 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
 
         var state = Read(current) ?? Read(lastGood);
         if (damaged.Count > 0)
-            warn($"The save in {folder} is damaged and is set aside; " + (state is null ? "there is no good copy, so a new game begins." : "its last good copy is used."));
+            warn(
+                $"The save in {folder} is damaged and is set aside; "
+                    + (
+                        state is null
+                            ? "there is no good copy, so a new game begins."
+                            : "its last good copy is used."
+                    )
+            );
         return state ?? [];
     }
 
@@ -52,12 +62,18 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
     public void Dispose() => claim?.Dispose();
 
     /// <summary>The codes of "would block" on Linux and macOS, and of a sharing violation on Windows.</summary>
-    private static bool IsHeldByAnother(IOException trouble) => trouble.HResult is 11 or 35 or unchecked((int)0x80070020);
+    private static bool IsHeldByAnother(IOException trouble) =>
+        trouble.HResult is 11 or 35 or unchecked((int)0x80070020);
 
     private void Claim()
     {
         Directory.CreateDirectory(folder);
-        claim ??= new FileStream(Path.Combine(folder, "preferences.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        claim ??= new FileStream(
+            Path.Combine(folder, "preferences.lock"),
+            FileMode.OpenOrCreate,
+            FileAccess.Read,
+            FileShare.None
+        );
     }
 
     private List<Preference>? Read(string path)
@@ -85,7 +101,13 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
         while (damaged is [var path, ..])
         {
             if (File.Exists(path))
-                File.Move(path, Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name)));
+                File.Move(
+                    path,
+                    Enumerable
+                        .Range(1, int.MaxValue - 1)
+                        .Select(number => $"{path}.damaged-{number}")
+                        .First(name => !Path.Exists(name))
+                );
             damaged.RemoveAt(0);
         }
     }

@@ -15,7 +15,8 @@ internal sealed class FingerInput(GlWindow window)
     {
         switch (news.Type)
         {
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when news.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+                when news.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Press(Mouse, AtPoint(news.button.x, news.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
@@ -63,8 +64,11 @@ internal sealed class FingerInput(GlWindow window)
 
     private Vector2 AtPoint(float x, float y) => ToScreen(new Vector2(x, y) * window.PixelsPerPoint);
 
-    private Vector2 Under(in SDL_TouchFingerEvent finger) => ToScreen(new Vector2(finger.x, finger.y) * window.Size.Vector);
+    private Vector2 Under(in SDL_TouchFingerEvent finger) =>
+        ToScreen(new Vector2(finger.x, finger.y) * window.Size.Vector);
 
     private Vector2 ToScreen(Vector2 fromTopLeft) =>
-        Viewport.Letterbox(window.Size, Screen.Size).ToScreen(fromTopLeft with { Y = window.Size.Height - fromTopLeft.Y }, Screen.Size);
+        Viewport
+            .Letterbox(window.Size, Screen.Size)
+            .ToScreen(fromTopLeft with { Y = window.Size.Height - fromTopLeft.Y }, Screen.Size);
 }

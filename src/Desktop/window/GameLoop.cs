@@ -49,7 +49,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GlWindow window, Renderer
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 runtime.SetPaused(true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN when runtime.IsPaused:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+            or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+            or SDL_EventType.SDL_EVENT_WINDOW_SHOWN when runtime.IsPaused:
                 // Stepping while still paused counts the time away as real time, but not as play.
                 Step();
                 runtime.SetPaused(false);

@@ -19,18 +19,28 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK,
+            (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE
+        );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow(
-            ShopGame.Title, size.Width, size.Height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            ShopGame.Title,
+            size.Width,
+            size.Height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
             var reason = SDL_GetError();
             Dispose();
-            throw new CannotStartException($"OpenGL 3.3 is needed, and this display does not offer it ({reason}).");
+            throw new CannotStartException(
+                $"OpenGL 3.3 is needed, and this display does not offer it ({reason})."
+            );
         }
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
@@ -42,7 +52,8 @@ public sealed unsafe class GlWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return new(width, height);
         }
@@ -54,7 +65,8 @@ public sealed unsafe class GlWindow : IDisposable
     public Smoothing BestSmoothing =>
         Gl.GetStringS(StringName.Renderer) is var name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"))
-            ? Smoothing.EdgeFilter : Smoothing.Multisampling;
+            ? Smoothing.EdgeFilter
+            : Smoothing.Multisampling;
 
     /// <summary>Opens a window on the desktop, as large as fits unless a size is given.</summary>
     public static GlWindow Open(PixelSize? size = null)
@@ -64,7 +76,10 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
+        if (
+            !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev"
+        )
             throw new CannotStartException("There is no display to open a window on.");
 
         var opened = new GlWindow(size ?? FittedToDesktop());
@@ -79,16 +94,26 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new CannotStartException($"Drawing without a display is not possible here ({SDL_GetError()}).");
+            throw new CannotStartException(
+                $"Drawing without a display is not possible here ({SDL_GetError()})."
+            );
         return new GlWindow(new(1, 1));
     }
 
     public void SetIcon(SvgPicture icon)
     {
         using var bitmap = SvgPainter.Paint(icon, new(128, 128));
-        using var straight = new SkiaSharp.SKBitmap(bitmap.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul));
+        using var straight = new SkiaSharp.SKBitmap(
+            bitmap.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul)
+        );
         bitmap.PeekPixels().ReadPixels(straight.PeekPixels());
-        var surface = SDL_CreateSurfaceFrom(straight.Width, straight.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straight.GetPixels(), straight.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            straight.Width,
+            straight.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            straight.GetPixels(),
+            straight.RowBytes
+        );
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

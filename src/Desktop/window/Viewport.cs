@@ -11,5 +11,6 @@ public readonly record struct Viewport(int X, int Y, PixelSize Size)
     }
 
     /// <summary>The game's pixel under a pixel of the window, which may lie outside the picture.</summary>
-    public Vector2 ToScreen(Vector2 pixel, Vector2 screen) => (pixel - new Vector2(X, Y)) / Size.Vector * screen;
+    public Vector2 ToScreen(Vector2 pixel, Vector2 screen) =>
+        (pixel - new Vector2(X, Y)) / Size.Vector * screen;
 }

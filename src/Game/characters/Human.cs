@@ -28,14 +28,14 @@ public class Human : Component
     private static readonly Vector3 DefaultCarryOffset = new(0, 0.3185287f, 0.3765127f);
 
     public NavAgent? nav;
-    public required Animator avatar;
+    public Animator avatar = null!;
 
     /// <summary>One look for each level.</summary>
     public List<SceneObject> levelEquipments = [];
 
     /// <summary>When off, a change of level shows only at <see cref="UpdateAvatar"/>.</summary>
     public bool isAutoUpdateAvatar = true;
-    public required ItemBox myBox;
+    public ItemBox myBox = null!;
 
     /// <summary>Without one, the box rides on the model's first child's first child.</summary>
     public SceneObject? boxParent;

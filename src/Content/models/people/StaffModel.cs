@@ -14,40 +14,40 @@ internal sealed class StaffModel
         new(Face.Fair, true),
         HairColors.Honey,
         Color.Hex(0xF0609E),
-        Hat.Pillbox
+        Headwear.Pillbox
     );
     private static readonly StaffModel Stylist = new(
         new(Face.Peach, true),
         HairColors.Ginger,
         Palette.Violet,
-        Hat.Beret
+        Headwear.Beret
     );
     private static readonly StaffModel Clerk = new(
         new(Face.Brown),
         HairColors.Coffee,
         Color.Hex(0x1FB0B0),
-        Hat.Boater
+        Headwear.Boater
     );
     private static readonly StaffModel Assistant = new(
         new(Face.Tan, true),
         HairColors.Coffee,
         Palette.Leaf,
-        Hat.Cloche
+        Headwear.Cloche
     );
     private static readonly StaffModel StockCarrier = new(
         new(Face.Peach),
         HairColors.Chestnut,
         Palette.Orange,
-        Hat.Cap
+        Headwear.Cap
     );
     private static readonly StaffModel PaperCarrier = new(
         new(Face.Fair),
         HairColors.Slate,
         Color.Hex(0x3D8DF5),
-        Hat.Sailor
+        Headwear.Sailor
     );
 
-    private StaffModel(Face face, Color hair, Color livery, Hat hat)
+    private StaffModel(Face face, Color hair, Color livery, Headwear hat)
     {
         Looks = [.. Enumerable.Range(0, TopLevel + 1).Select(Look)];
 

@@ -6,7 +6,9 @@ namespace FringeAndFrock.Desktop;
 internal sealed unsafe class GpuModel(GL gl, Mesh mesh, int id) : IDisposable
 {
     private readonly Lazy<Model> model = new(() => new Model(mesh));
-    private uint layout, vertices, indices;
+    private uint layout,
+        vertices,
+        indices;
 
     public int Id => id;
     public Model Model => model.Value;

@@ -19,7 +19,9 @@ internal sealed class Model
 
         var sorted = new List<int>(Indices.Length);
         var patches = new List<Patch>();
-        foreach (var cell in Enumerable.Range(0, Indices.Length / 3).GroupBy(CellOf).OrderBy(cell => cell.Key))
+        foreach (
+            var cell in Enumerable.Range(0, Indices.Length / 3).GroupBy(CellOf).OrderBy(cell => cell.Key)
+        )
         {
             var first = sorted.Count;
             var (min, max) = (Bounds.Max, Bounds.Min);
@@ -27,7 +29,10 @@ internal sealed class Model
             foreach (var index in Indices.AsSpan(3 * triangle, 3))
             {
                 sorted.Add(index);
-                (min, max) = (Vector3.Min(min, Vertices[index].Position), Vector3.Max(max, Vertices[index].Position));
+                (min, max) = (
+                    Vector3.Min(min, Vertices[index].Position),
+                    Vector3.Max(max, Vertices[index].Position)
+                );
             }
             patches.Add(new(first, sorted.Count - first, new(min, max)));
         }

@@ -15,7 +15,10 @@ internal sealed class HeightField(int side)
     /// <summary>Adds a triangle whose corners are given as (column, row, height).</summary>
     public void Add(Vector3 a, Vector3 b, Vector3 c)
     {
-        var min = Vector3.Round(Vector3.MaxNative(Vector3.MinNative(a, Vector3.MinNative(b, c)), Vector3.Zero), MidpointRounding.ToPositiveInfinity);
+        var min = Vector3.Round(
+            Vector3.MaxNative(Vector3.MinNative(a, Vector3.MinNative(b, c)), Vector3.Zero),
+            MidpointRounding.ToPositiveInfinity
+        );
         var max = Vector3.MinNative(Vector3.MaxNative(a, Vector3.MaxNative(b, c)), new(side - 1));
         var (ab, ac) = (b - a, c - a);
         var area = Cross(ab, ac);

@@ -55,7 +55,10 @@ internal sealed class ShadowBaker
         for (var x = 0; x < TileTexels; x++)
         {
             var at = (y + Border) * Side + x + Border;
-            colors[y * TileTexels + x] = Color.White.Mix(ShadowTint, shadow[at]).Times(Color.White.Mix(OcclusionTint, occlusion[at])).Packed;
+            colors[y * TileTexels + x] = Color
+                .White.Mix(ShadowTint, shadow[at])
+                .Times(Color.White.Mix(OcclusionTint, occlusion[at]))
+                .Packed;
         }
     }
 
@@ -86,7 +89,11 @@ internal sealed class ShadowBaker
         }
 
         Vector3 Land(Vector3 point, Vector2 slant) =>
-            new((point.OnGround() + slant * MathF.Max(point.Y, 0) - origin) * TexelsPerUnit - new Vector2(0.5f), point.Y);
+            new(
+                (point.OnGround() + slant * MathF.Max(point.Y, 0) - origin) * TexelsPerUnit
+                    - new Vector2(0.5f),
+                point.Y
+            );
     }
 
     private void Blur(float[] mask, int radius, int passes)

@@ -18,7 +18,8 @@ internal sealed class ShadowCaster
     /// <summary>The ground that it may darken.</summary>
     public Rect Reach { get; }
 
-    public Rect ReachOf(in Model.Patch patch) => bones.Length > 0 ? Reach : ReachOf(patch.Bounds.Transformed(Placement));
+    public Rect ReachOf(in Model.Patch patch) =>
+        bones.Length > 0 ? Reach : ReachOf(patch.Bounds.Transformed(Placement));
 
     public Vector3 Corner(int index)
     {
@@ -29,6 +30,9 @@ internal sealed class ShadowCaster
     private static Rect ReachOf(Bounds bounds)
     {
         var (foot, shift) = (bounds.Footprint, Sun.Slant * bounds.Max.Y);
-        return new Rect(Vector2.Min(foot.Min, foot.Min + shift), Vector2.Max(foot.Max, foot.Max + shift)).Grown(ShadowBaker.Softness);
+        return new Rect(
+            Vector2.Min(foot.Min, foot.Min + shift),
+            Vector2.Max(foot.Max, foot.Max + shift)
+        ).Grown(ShadowBaker.Softness);
     }
 }

@@ -31,7 +31,11 @@ internal sealed class Atlas<TKey>(GL gl, int pageSide) : IDisposable
         page.Write(x, y, size, rimmed.GetPixelSpan());
         var corner = new Vector2(x + 1, y + 1);
         var inner = new PixelSize(bitmap.Width, bitmap.Height);
-        return sprites[key] = new Sprite(page, new Rect(corner / page.Size.Vector, (corner + inner.Vector) / page.Size.Vector), inner);
+        return sprites[key] = new Sprite(
+            page,
+            new Rect(corner / page.Size.Vector, (corner + inner.Vector) / page.Size.Vector),
+            inner
+        );
     }
 
     public void Clear()
@@ -51,7 +55,9 @@ internal sealed class Atlas<TKey>(GL gl, int pageSide) : IDisposable
             return (AddPage(size), 0, 0);
 
         var height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf = shelves.Find(shelf => shelf.Height == height && shelf.Filled + size.Width <= pageSide) ?? AddShelf(height);
+        var shelf =
+            shelves.Find(shelf => shelf.Height == height && shelf.Filled + size.Width <= pageSide)
+            ?? AddShelf(height);
         shelf.Filled += size.Width;
         return (shelf.Page, shelf.Filled - size.Width, shelf.Y);
     }

@@ -3,7 +3,13 @@ namespace FringeAndFrock.Desktop;
 /// <summary>Turns the widgets of one canvas into sprites.</summary>
 /// <param name="placement">Applied after each widget's own world placement.</param>
 /// <param name="density">Texels to a widget's pixel at rest.</param>
-internal readonly struct CanvasPainter(SpriteLibrary sprites, SpriteBatch batch, CanvasSpace space, Matrix4x4 placement, float density)
+internal readonly struct CanvasPainter(
+    SpriteLibrary sprites,
+    SpriteBatch batch,
+    CanvasSpace space,
+    Matrix4x4 placement,
+    float density
+)
 {
     /// <summary>A widget may swell this much, as in a bounce, before it is rasterised any finer.</summary>
     private const float Swell = 1.3f;
@@ -53,7 +59,9 @@ internal readonly struct CanvasPainter(SpriteLibrary sprites, SpriteBatch batch,
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return;
 
-        var sprite = image.Picture is null ? sprites.Plain : sprites.Of(image.Picture, area.Size * DensityOf(image));
+        var sprite = image.Picture is null
+            ? sprites.Plain
+            : sprites.Of(image.Picture, area.Size * DensityOf(image));
         batch.Add(sprite, QuadOf(image, area, sprite), tint, image.Material, image.Fill, image.FillAmount);
     }
 
@@ -70,7 +78,8 @@ internal readonly struct CanvasPainter(SpriteLibrary sprites, SpriteBatch batch,
 
     private float DensityOf(Graphic graphic)
     {
-        var scale = Vector3.Abs(graphic.Object.Scale) * (space == CanvasSpace.Screen ? 1 : Canvas.PixelsPerUnit);
+        var scale =
+            Vector3.Abs(graphic.Object.Scale) * (space == CanvasSpace.Screen ? 1 : Canvas.PixelsPerUnit);
         return density * Math.Clamp(MathF.Ceiling(MathF.Max(scale.X, scale.Y) / Swell), 1, 4);
     }
 
@@ -80,7 +89,12 @@ internal readonly struct CanvasPainter(SpriteLibrary sprites, SpriteBatch batch,
         var (across, up) = (Vector3.UnitX * sprite.Size.Width, Vector3.UnitY * sprite.Size.Height);
 
         // At rest, texels lie exactly on pixels, which is what keeps text sharp.
-        var isAtRest = space == CanvasSpace.Screen && Vector3.Distance(quad.Across, across) <= 0.51f && Vector3.Distance(quad.Up, up) <= 0.51f;
-        return isAtRest ? new Quad(Vector3.Round(quad.Corner + new Vector3(0.01f, 0.01f, 0)), across, up) : quad;
+        var isAtRest =
+            space == CanvasSpace.Screen
+            && Vector3.Distance(quad.Across, across) <= 0.51f
+            && Vector3.Distance(quad.Up, up) <= 0.51f;
+        return isAtRest
+            ? new Quad(Vector3.Round(quad.Corner + new Vector3(0.01f, 0.01f, 0)), across, up)
+            : quad;
     }
 }

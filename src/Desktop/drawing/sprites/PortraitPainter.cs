@@ -14,7 +14,9 @@ internal sealed class PortraitPainter(GL gl, MeshLibrary library, MeshPass pass)
         var toView = Matrix4x4.CreateFromQuaternion(Rotations.Euler(-picture.Pitch, 0, 0));
         var seen = Extent(model.Model, placement * toView);
         var fit = MathF.Min(size.Width / seen.Size.X, size.Height / seen.Size.Y) / Margin;
-        var toClip = toView * Matrix4x4.CreateTranslation(-seen.Center)
+        var toClip =
+            toView
+            * Matrix4x4.CreateTranslation(-seen.Center)
             * Matrix4x4.CreateScale(new Vector3(2 * fit * Vector2.One / size.Vector, 1 / (seen.Size.Z + 1)));
 
         using var target = new RenderTarget(gl, PixelSize.Round(size.Vector * 2), isMultisampled: false);

@@ -8,11 +8,23 @@ internal sealed unsafe class SpriteBatch : IDisposable
 {
     /// <summary>The rim of a sprite from twelve o'clock round, at every eighth of a turn.</summary>
     private static readonly Vector2[] Dial =
-        [new(0.5f, 1), new(1, 1), new(1, 0.5f), new(1, 0), new(0.5f, 0), new(0, 0), new(0, 0.5f), new(0, 1), new(0.5f, 1)];
+    [
+        new(0.5f, 1),
+        new(1, 1),
+        new(1, 0.5f),
+        new(1, 0),
+        new(0.5f, 0),
+        new(0, 0),
+        new(0, 0.5f),
+        new(0, 1),
+        new(0.5f, 1),
+    ];
 
     private readonly GL gl;
-    private readonly ShaderProgram plain, recolored;
-    private readonly uint layout, buffer;
+    private readonly ShaderProgram plain,
+        recolored;
+    private readonly uint layout,
+        buffer;
     private readonly List<Corner> corners = [];
     private readonly List<Run> runs = [];
 
@@ -25,7 +37,14 @@ internal sealed unsafe class SpriteBatch : IDisposable
         new VertexLayout(gl, sizeof(Corner)).Floats(3).Floats(2).Color();
     }
 
-    public void Add(in Sprite sprite, in Quad quad, Color tint, Material? material = null, FillMethod fill = FillMethod.FromLeft, float amount = 1)
+    public void Add(
+        in Sprite sprite,
+        in Quad quad,
+        Color tint,
+        Material? material = null,
+        FillMethod fill = FillMethod.FromLeft,
+        float amount = 1
+    )
     {
         material = material?.Shader == Material.HsvShader ? material : null;
         if (runs.Count == 0 || runs[^1].Page != sprite.Page || runs[^1].Material != material)
@@ -53,14 +72,22 @@ internal sealed unsafe class SpriteBatch : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(corners),
+            BufferUsageARB.StreamDraw
+        );
         for (var i = 0; i < runs.Count; i++)
         {
             var (first, page, material) = runs[i];
             if (i == 0 || material != runs[i - 1].Material)
                 Use(material, toClip);
             page.Bind();
-            gl.DrawArrays(PrimitiveType.Triangles, first, (uint)((i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first));
+            gl.DrawArrays(
+                PrimitiveType.Triangles,
+                first,
+                (uint)((i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first)
+            );
         }
         corners.Clear();
         runs.Clear();
@@ -81,7 +108,14 @@ internal sealed unsafe class SpriteBatch : IDisposable
             return;
 
         var floats = material.Floats;
-        shader.Set("shift", new Vector3(floats.GetValueOrDefault("_Hue") / 360, floats.GetValueOrDefault("_Sat"), floats.GetValueOrDefault("_Val", 1)));
+        shader.Set(
+            "shift",
+            new Vector3(
+                floats.GetValueOrDefault("_Hue") / 360,
+                floats.GetValueOrDefault("_Sat"),
+                floats.GetValueOrDefault("_Val", 1)
+            )
+        );
         shader.Set("wash", material.Colors.GetValueOrDefault("_Color", Color.White));
     }
 
@@ -91,7 +125,12 @@ internal sealed unsafe class SpriteBatch : IDisposable
         var (sin, cos) = MathF.SinCos(amount * MathF.Tau);
         var hand = middle + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
         for (var eighth = 0; eighth < amount * 8; eighth++)
-            AddCorners(sprite, quad, color, [middle, Dial[eighth], eighth + 1 <= amount * 8 ? Dial[eighth + 1] : hand]);
+            AddCorners(
+                sprite,
+                quad,
+                color,
+                [middle, Dial[eighth], eighth + 1 <= amount * 8 ? Dial[eighth + 1] : hand]
+            );
     }
 
     private void AddCorners(in Sprite sprite, in Quad quad, uint color, ReadOnlySpan<Vector2> shares)

@@ -9,18 +9,24 @@ internal sealed class SpriteLayers : IDisposable
     private const float GroundLift = 0.05f;
 
     /// <summary>How far from their object canvases and particles are taken to reach.</summary>
-    private const float CanvasReach = 3, ParticleReach = 5;
+    private const float CanvasReach = 3,
+        ParticleReach = 5;
 
-    private static readonly SvgPicture Blob = new(64, 64, $"""
+    private static readonly SvgPicture Blob = new(
+        64,
+        64,
+        $"""
         <radialGradient id="fade">
           <stop offset="0.35" stop-color="#50305F" stop-opacity="0.38"/>
           <stop offset="1" stop-color="#50305F" stop-opacity="0"/>
         </radialGradient>
         <circle cx="32" cy="32" r="32" fill="url(#fade)"/>
-        """);
+        """
+    );
 
     private readonly SpriteLibrary sprites;
-    private readonly ShaderProgram plain, recolored;
+    private readonly ShaderProgram plain,
+        recolored;
     private readonly List<Entry> canvases = [];
 
     public SpriteLayers(GL gl, SpriteLibrary sprites)
@@ -43,11 +49,19 @@ internal sealed class SpriteLayers : IDisposable
         sprites.Tidy(size);
         foreach (var canvas in runtime.Awake<Canvas>())
             if (canvas.Space == CanvasSpace.Screen || view?.Sees(canvas.Position, CanvasReach) == true)
-                canvases.Add(new Entry(canvas, canvas.Space == CanvasSpace.Floating ? -canvas.Position.Z : 0, canvases.Count));
+                canvases.Add(
+                    new Entry(
+                        canvas,
+                        canvas.Space == CanvasSpace.Floating ? -canvas.Position.Z : 0,
+                        canvases.Count
+                    )
+                );
         CollectionsMarshal.AsSpan(canvases).Sort();
 
         foreach (var (canvas, _, _) in canvases)
-            (canvas.Space == CanvasSpace.Screen ? ScreenPainter(size) : WorldPainter(canvas, view!.Value)).Paint(canvas);
+            (
+                canvas.Space == CanvasSpace.Screen ? ScreenPainter(size) : WorldPainter(canvas, view!.Value)
+            ).Paint(canvas);
         canvases.Clear();
 
         if (view is { } seen)
@@ -77,7 +91,8 @@ internal sealed class SpriteLayers : IDisposable
 
         // A letterboxed picture is within a pixel of the screen's shape, and is covered to its very edges.
         var stretch = Vector2.Distance(Screen.Size * scale, size.Vector) < 2 ? fill : new Vector2(scale);
-        var placement = Matrix4x4.CreateScale(new Vector3(stretch, 0))
+        var placement =
+            Matrix4x4.CreateScale(new Vector3(stretch, 0))
             * Matrix4x4.CreateTranslation(new Vector3((size.Vector - Screen.Size * stretch) / 2, 0));
         return new(sprites, OnScreen, CanvasSpace.Screen, placement, scale);
     }
@@ -88,7 +103,8 @@ internal sealed class SpriteLayers : IDisposable
         if (canvas.Space == CanvasSpace.Ground)
             return new(sprites, OnGround, canvas.Space, Lift(view), density);
 
-        var toCamera = Matrix4x4.CreateTranslation(-canvas.Position)
+        var toCamera =
+            Matrix4x4.CreateTranslation(-canvas.Position)
             * Matrix4x4.CreateFromQuaternion(view.Rotation * Quaternion.Conjugate(canvas.Object.Rotation))
             * Matrix4x4.CreateTranslation(canvas.Position);
         return new(sprites, Floating, canvas.Space, toCamera, density);
@@ -101,7 +117,11 @@ internal sealed class SpriteLayers : IDisposable
         {
             var radius = blob.Radius * MathF.Abs(blob.Object.Scale.X);
             if (radius > 0 && view.Sees(blob.Position with { Y = 0 }, radius))
-                OnGround.Add(sprites.Of(Blob, Blob.Size), Quad.Of(Rect.Around(blob.Position.OnGround(), new(2 * radius)), flat), Color.White);
+                OnGround.Add(
+                    sprites.Of(Blob, Blob.Size),
+                    Quad.Of(Rect.Around(blob.Position.OnGround(), new(2 * radius)), flat),
+                    Color.White
+                );
         }
     }
 
@@ -119,9 +139,15 @@ internal sealed class SpriteLayers : IDisposable
                     continue;
 
                 var shape = particle.Picture.Size / particle.Picture.Size.X;
-                var placement = Matrix4x4.CreateFromQuaternion(view.Rotation * Rotations.Euler(0, 0, particle.Angle));
+                var placement = Matrix4x4.CreateFromQuaternion(
+                    view.Rotation * Rotations.Euler(0, 0, particle.Angle)
+                );
                 placement.Translation = particle.Position;
-                Floating.Add(sprites.Of(particle.Picture, shape * texels), Quad.Of(Rect.Around(default, shape * particle.Size), placement), particle.Color);
+                Floating.Add(
+                    sprites.Of(particle.Picture, shape * texels),
+                    Quad.Of(Rect.Around(default, shape * particle.Size), placement),
+                    particle.Color
+                );
             }
         }
     }

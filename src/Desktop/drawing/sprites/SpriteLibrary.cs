@@ -8,7 +8,8 @@ internal sealed class SpriteLibrary(GL gl, PortraitPainter portraits) : IDisposa
     private const int LargestSide = 4096;
 
     /// <summary>An atlas that has grown to this many windows' worth of texels is mostly leftovers, and starts afresh.</summary>
-    private const int PictureBudget = 24, TextBudget = 6;
+    private const int PictureBudget = 24,
+        TextBudget = 6;
 
     private static readonly SvgPicture White = new(4, 4, $"<rect width='4' height='4' fill='white'/>");
 

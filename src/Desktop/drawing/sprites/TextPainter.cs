@@ -7,7 +7,9 @@ internal sealed class TextPainter : IDisposable
 {
     private const float LineHeight = 1.2f;
 
-    private readonly SKFont font = new(SKTypeface.FromStream(typeof(ShopGame).Assembly.GetManifestResourceStream("Fredoka-Bold.ttf")))
+    private readonly SKFont font = new(
+        SKTypeface.FromStream(typeof(ShopGame).Assembly.GetManifestResourceStream("Fredoka-Bold.ttf"))
+    )
     {
         Subpixel = true,
         LinearMetrics = true,
@@ -27,7 +29,9 @@ internal sealed class TextPainter : IDisposable
         width *= shrink;
 
         var pitch = font.Size * LineHeight;
-        var bitmap = Bitmaps.Clear(PixelSize.Round(new Vector2(width, lines.Length * pitch) + new Vector2(2 * lettering.Margin)));
+        var bitmap = Bitmaps.Clear(
+            PixelSize.Round(new Vector2(width, lines.Length * pitch) + new Vector2(2 * lettering.Margin))
+        );
         using var canvas = new SKCanvas(bitmap);
         var firstBaseline = (bitmap.Height - (lines.Length - 1) * pitch + font.Metrics.CapHeight) / 2;
         var (margin, lean) = (lettering.Margin, lettering.Lean);
@@ -47,7 +51,14 @@ internal sealed class TextPainter : IDisposable
         {
             paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
             for (var i = 0; i < lines.Length; i++)
-                canvas.DrawText(lines[i], margin + (width - font.MeasureText(lines[i])) * lean, MathF.Round(firstBaseline + i * pitch) + drop, SKTextAlign.Left, font, paint);
+                canvas.DrawText(
+                    lines[i],
+                    margin + (width - font.MeasureText(lines[i])) * lean,
+                    MathF.Round(firstBaseline + i * pitch) + drop,
+                    SKTextAlign.Left,
+                    font,
+                    paint
+                );
         }
     }
 

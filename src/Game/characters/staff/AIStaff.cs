@@ -8,10 +8,10 @@ public abstract class AIStaff : Component
     private const float SettlingInSeconds = 1;
 
     /// <summary>0 until hired, then 1 to 3.</summary>
-    public required LevelValue level;
-    public required Worker worker;
-    public required SceneObject standbyPoint;
-    public required FocusCamera focusCamera;
+    public LevelValue level = null!;
+    public Worker worker = null!;
+    public SceneObject standbyPoint = null!;
+    public FocusCamera focusCamera = null!;
 
     private float activeDelay = SettlingInSeconds;
     private bool isAwakeInit;

@@ -17,7 +17,14 @@ public interface NativeUtilsPlugin
     void OpenReview(string appId);
 
     /// <param name="callback">Hears whether the player agreed, and nothing if the dialog is dismissed.</param>
-    void OpenReviewDialog(string appId, string title, string message, string okButton, string cancelButton, Action<bool>? callback);
+    void OpenReviewDialog(
+        string appId,
+        string title,
+        string message,
+        string okButton,
+        string cancelButton,
+        Action<bool>? callback
+    );
     void Alert(string title, string message);
     bool IsHapticFeedbackSupported();
     void HapticFeedback(NativeUtils.FeedbackType type);

@@ -2,7 +2,14 @@ namespace VelmoraKit.Native;
 
 public sealed partial class NativeUtilsPlugin_Android
 {
-    public void OpenReviewDialog(string appId, string title, string message, string okButton, string cancelButton, Action<bool>? callback)
+    public void OpenReviewDialog(
+        string appId,
+        string title,
+        string message,
+        string okButton,
+        string cancelButton,
+        Action<bool>? callback
+    )
     {
         var agreed = new AndroidOnClickListener(_ =>
         {
@@ -11,7 +18,11 @@ public sealed partial class NativeUtilsPlugin_Android
         });
         using var dialog = NewDialog(title, message);
         dialog.Call("setPositiveButton", okButton, agreed);
-        dialog.Call("setNegativeButton", cancelButton, new AndroidOnClickListener(_ => callback?.Invoke(false)));
+        dialog.Call(
+            "setNegativeButton",
+            cancelButton,
+            new AndroidOnClickListener(_ => callback?.Invoke(false))
+        );
         dialog.Call("show");
     }
 
@@ -31,7 +42,8 @@ public sealed partial class NativeUtilsPlugin_Android
         return builder;
     }
 
-    public sealed class AndroidOnClickListener(Action<int> action) : JavaProxy("android.content.DialogInterface$OnClickListener")
+    public sealed class AndroidOnClickListener(Action<int> action)
+        : JavaProxy("android.content.DialogInterface$OnClickListener")
     {
         public void onClick(IJavaObject? dialog, int which) => action(which);
 

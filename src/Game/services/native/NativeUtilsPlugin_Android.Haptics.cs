@@ -38,7 +38,10 @@ public sealed partial class NativeUtilsPlugin_Android
     private IJavaObject Vibrator()
     {
         using var activity = Activity();
-        return activity.Call<IJavaObject>("getSystemService", Constant<string>("android.content.Context", "VIBRATOR_SERVICE"));
+        return activity.Call<IJavaObject>(
+            "getSystemService",
+            Constant<string>("android.content.Context", "VIBRATOR_SERVICE")
+        );
     }
 
     private void Pulse(long milliseconds)
@@ -51,7 +54,11 @@ public sealed partial class NativeUtilsPlugin_Android
         }
 
         using var effects = java.Class(EffectClass);
-        using var effect = effects.Call<IJavaObject>("createOneShot", milliseconds, effects.Get<int>("DEFAULT_AMPLITUDE"));
+        using var effect = effects.Call<IJavaObject>(
+            "createOneShot",
+            milliseconds,
+            effects.Get<int>("DEFAULT_AMPLITUDE")
+        );
         vibrator.Call("vibrate", effect);
     }
 
@@ -66,7 +73,13 @@ public sealed partial class NativeUtilsPlugin_Android
         }
 
         using var effects = java.Class(EffectClass);
-        using var effect = java.CallRaw(effects, "createWaveform", "([JI)Landroid/os/VibrationEffect;", pattern, NoRepeat);
+        using var effect = java.CallRaw(
+            effects,
+            "createWaveform",
+            "([JI)Landroid/os/VibrationEffect;",
+            pattern,
+            NoRepeat
+        );
         java.CallRaw(vibrator, "vibrate", "(Landroid/os/VibrationEffect;)V", effect);
     }
 }

@@ -10,10 +10,15 @@ public sealed partial class NativeUtilsPlugin_Android(IJavaBridge java) : Native
     private int ApiLevel => Constant<int>("android.os.Build$VERSION", "SDK_INT");
 
     public string GetDataDirectory() => PathOf("getFilesDir");
+
     public string GetCacheDirectory() => PathOf("getCacheDir");
+
     public string GetVersion() => FromPackage<string>("versionName");
+
     public string GetBuildNumber() => FromPackage<int>("versionCode").ToString(CultureInfo.InvariantCulture);
+
     public float GetWidth() => InPoints("widthPixels");
+
     public float GetHeight() => InPoints("heightPixels");
 
     public float GetScale()
@@ -23,7 +28,9 @@ public sealed partial class NativeUtilsPlugin_Android(IJavaBridge java) : Native
     }
 
     public float GetSafeAreaTop() => 0;
+
     public float GetSafeAreaBottom() => 0;
+
     public void ShowWebView(string url) => Services.Get<IDevice>().OpenAddress(url);
 
     public string GetLanguage()
@@ -55,7 +62,11 @@ public sealed partial class NativeUtilsPlugin_Android(IJavaBridge java) : Native
     {
         using var activity = Activity();
         using var packages = activity.Call<IJavaObject>("getPackageManager");
-        using var package = packages.Call<IJavaObject>("getPackageInfo", activity.Call<string>("getPackageName"), 0);
+        using var package = packages.Call<IJavaObject>(
+            "getPackageInfo",
+            activity.Call<string>("getPackageName"),
+            0
+        );
         return package.Get<T>(field);
     }
 

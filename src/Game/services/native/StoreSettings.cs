@@ -6,5 +6,9 @@ public sealed record StoreSettings(string Address)
     public const string ScriptablePath = "StoreSettings";
 
     internal static void OpenDetails(string appId) =>
-        Services.Get<IDevice>().OpenAddress($"{Assets.Load<StoreSettings>(ScriptablePath).Address}/store/apps/details?id={Uri.EscapeDataString(appId)}");
+        Services
+            .Get<IDevice>()
+            .OpenAddress(
+                $"{Assets.Load<StoreSettings>(ScriptablePath).Address}/store/apps/details?id={Uri.EscapeDataString(appId)}"
+            );
 }

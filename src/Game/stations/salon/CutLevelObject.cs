@@ -11,7 +11,10 @@ public sealed class CutLevelObject : Component
 
     public int ObjectTypeNumber => objectType.Value;
 
-    public void SetShow(bool flag, UnlockArea area, CutSpace space)
+    /// <summary>The style on show, chosen or only previewed.</summary>
+    public int SelectedIndex => tmpNum;
+
+    public void SetShow(bool flag, UnlockArea? area, CutSpace space)
     {
         Object.SetActive(flag);
         if (!flag)

@@ -40,7 +40,7 @@ public sealed class CutSpace : Component
     public required SceneObject dirtyObject;
 
     /// <summary>The spot that buys each level.</summary>
-    public List<UnlockArea> unlockAreas = [];
+    public List<UnlockArea?> unlockAreas = [];
 
     public Customer? MyCustomer { get; set; }
 
@@ -83,7 +83,7 @@ public sealed class CutSpace : Component
         level.Subscribe(UpdateObject, Object);
     }
 
-    public void AutoInitNavObstacle() => unlockAreas[1].AutoInitNearNavConstraint();
+    public void AutoInitNavObstacle() => unlockAreas[1]?.AutoInitNearNavConstraint();
 
     public void UpdateObject(int value)
     {

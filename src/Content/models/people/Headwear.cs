@@ -5,13 +5,13 @@ namespace FringeAndFrock.Content;
 /// <summary>A hat, worn on the back of the head to leave the face clear.</summary>
 /// <param name="Seat">How far above the middle of the head its band lies.</param>
 /// <param name="Crown">Its outline from the top of the band upwards.</param>
-internal sealed record Hat(float Seat, float Radius, (float Radius, float Height)[] Crown)
+internal sealed record Headwear(float Seat, float Radius, (float Radius, float Height)[] Crown)
 {
-    public static readonly Hat Pillbox = new(0.36f, 0.32f, [(0.33f, 0.24f), (0.28f, 0.28f), (0, 0.29f)])
+    public static readonly Headwear Pillbox = new(0.36f, 0.32f, [(0.33f, 0.24f), (0.28f, 0.28f), (0, 0.29f)])
     {
         Tilt = 10,
     };
-    public static readonly Hat Beret = new(
+    public static readonly Headwear Beret = new(
         0.3f,
         0.4f,
         [(0.55f, 0.17f), (0.42f, 0.29f), (0.05f, 0.34f), (0, 0.45f)]
@@ -19,19 +19,19 @@ internal sealed record Hat(float Seat, float Radius, (float Radius, float Height
     {
         Tilt = -14,
     };
-    public static readonly Hat Boater = new(0.3f, 0.39f, [(0.38f, 0.24f), (0.33f, 0.28f), (0, 0.28f)])
+    public static readonly Headwear Boater = new(0.3f, 0.39f, [(0.38f, 0.24f), (0.33f, 0.28f), (0, 0.28f)])
     {
         Brim = 0.17f,
     };
-    public static readonly Hat Cloche = new(0.29f, 0.46f, [(0.39f, 0.23f), (0.22f, 0.33f), (0, 0.36f)])
+    public static readonly Headwear Cloche = new(0.29f, 0.46f, [(0.39f, 0.23f), (0.22f, 0.33f), (0, 0.36f)])
     {
         Brim = 0.1f,
     };
-    public static readonly Hat Cap = new(0.23f, 0.45f, [(0.39f, 0.23f), (0.22f, 0.34f), (0, 0.37f)])
+    public static readonly Headwear Cap = new(0.23f, 0.45f, [(0.39f, 0.23f), (0.22f, 0.34f), (0, 0.37f)])
     {
         Peak = 0.26f,
     };
-    public static readonly Hat Sailor = new(
+    public static readonly Headwear Sailor = new(
         0.3f,
         0.39f,
         [(0.48f, 0.22f), (0.36f, 0.19f), (0.24f, 0.32f), (0, 0.36f)]

@@ -1,0 +1,38 @@
+namespace FringeAndFrock.Content;
+
+public static class Customers
+{
+    private const float Speed = 3.4f;
+
+    /// <summary>Shoppers a second for each rack with room in its line: a little less than one carrier can supply.</summary>
+    private const float ShopperRate = 0.09f;
+
+    public static void AddManagers(SceneObject parent, CustomerStock reception)
+    {
+        var street = parent.Point("StreetWest", FloorPlan.StreetWest);
+        street.Add(new CustomerEmitter { emitDuration = ShopperRate });
+        street.Add(
+            new CustomerManager
+            {
+                entryPoint = street,
+                customerStocks = [reception],
+                additionalDelay = 1.5f,
+                customerTemplates = [.. Enumerable.Range(0, Figures.CustomerVariants).Select(Template)],
+            }
+        );
+    }
+
+    // No two kinds walk at quite the same pace, which keeps a crowd from marching in step.
+    private static Template<Customer> Template(int variant) =>
+        new(
+            $"Customer {variant + 1}",
+            body =>
+                Walkers.Embody(
+                    body,
+                    new Customer(),
+                    Figures.Customer(body, variant),
+                    Speed + 0.04f * variant,
+                    carries: 1
+                )
+        );
+}

@@ -1,0 +1,30 @@
+namespace FringeAndFrock.Content;
+
+/// <summary>The offer of a money pick-up.</summary>
+internal static class MoneyPanel
+{
+    private static readonly RewardPanel.Look Look = new(Gloss.Pink, Gloss.Blue);
+
+    public static void Build()
+    {
+        var panel = new RewardPanel("Money offer", "Lucky find!", Look);
+        panel.Screen.Add(
+            new RewardDialogMoney
+            {
+                rewardButton = panel.Button,
+                rewardMoneyImage = panel.ShowPrize(Icons.MoneyHeap[0]),
+                moneyImage = panel.Offer.Show("Coin", Icons.Money[0], new(-72, -4), 0.95f),
+                tmpMoneyCount = panel.Offer.Write(
+                    "Amount",
+                    "",
+                    TextStyles.Outlined(52) with
+                    {
+                        Fill = TextStyles.Butter,
+                    },
+                    new(40, -2),
+                    140
+                ),
+            }
+        );
+    }
+}

@@ -1,0 +1,31 @@
+namespace FringeAndFrock.Content;
+
+/// <summary>A salon: chairs along the north wall, toilets in the south-west and the stylist's corner in the south-east.</summary>
+public sealed class HaircutRoom(StageKit stage, Room room)
+{
+    public const float West = -4.6f;
+    public const float East = 4.6f;
+
+    /// <summary>Only free in a room without a north door.</summary>
+    public const float Middle = 0;
+
+    private int chairs;
+
+    public HaircutRoom Chair(float x, bool owned = false)
+    {
+        ChairStation.Add(stage, room.Object, ++chairs, new(x, RoomPlan.Depth / 2), owned);
+        return this;
+    }
+
+    public HaircutRoom Toilets(bool paperShelf = true)
+    {
+        ToiletStation.Add(stage, room.Object, new(-6.1f, -3.5f), paperShelf);
+        return this;
+    }
+
+    public HaircutRoom Stylist()
+    {
+        Crew.Stylist(stage, room.Object, standby: new(4.8f, -2.6f), pad: new(3.3f, -3.9f));
+        return this;
+    }
+}

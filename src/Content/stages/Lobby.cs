@@ -1,0 +1,54 @@
+namespace FringeAndFrock.Content;
+
+/// <summary>The way in: reception on the left, coffee, paper and the bin on the right.</summary>
+public sealed class Lobby
+{
+    public static readonly Vector2 PlayerStart = new(-0.4f, 0.8f);
+    public static readonly Vector2 Doorstep = new(0, -2.5f);
+
+    private readonly StageKit stage;
+    private int carriers;
+
+    public Lobby(StageKit stage, SceneObject map)
+    {
+        this.stage = stage;
+        Root = map.Child("Lobby");
+        Reception = CounterStation.Reception(stage, Root, new(-3.6f, 3.4f));
+        CoffeeMaker = SupplyStation.CoffeeBar(stage, Root, new(2.8f, 6.05f));
+        Bin = SupplyStation.Bin(Root, new(6.4f, 6.05f));
+        PaperStore = Root.Child("Backyard").Add(new Backyard());
+        SupplyStation.Add(PaperStore.Object, Item.ItemType.Paper, new(4.75f, 6.05f));
+    }
+
+    public SceneObject Root { get; }
+    public CustomerStock Reception { get; }
+    public ItemCreator CoffeeMaker { get; }
+    public ItemSweeper Bin { get; }
+    public Backyard PaperStore { get; }
+
+    public void PaperCarrier()
+    {
+        Crew.PaperCarrier(
+            stage,
+            Root,
+            carriers + 1,
+            standby: new(6.2f - carriers, 3.3f),
+            pad: new(3.4f, 2.2f)
+        );
+        carriers++;
+    }
+
+    /// <summary>The pad that opens the stage menu once everything is bought, and the van that waits outside.</summary>
+    public UnlockArea AddWayToNextStage()
+    {
+        var pad = Pads.Add(stage, Root, "NextStage", Offer.NextStage, new(3.4f, -1));
+        pad.isTouchToEvent = true;
+        pad.needCoinObject.SetActive(false);
+        pad.needPaperObject.SetActive(false);
+
+        var van = Root.Point("Van", new(4.5f, -5.8f));
+        van.Furniture(TokenModels.Van);
+        pad.onReadyObjects.Add(van);
+        return pad;
+    }
+}

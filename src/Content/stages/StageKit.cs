@@ -1,0 +1,32 @@
+namespace FringeAndFrock.Content;
+
+/// <summary>What every station needs to know of the stage it is being built into.</summary>
+public sealed class StageKit(string name, int number, StageTheme theme)
+{
+    public string Name => name;
+    public int Number => number;
+    public StageTheme Theme => theme;
+
+    /// <summary>The pads in the order they were built, which is the order that rows of one label take them in.</summary>
+    public List<UnlockArea> Pads { get; } = [];
+
+    /// <summary>A save key that no other object of any stage has. Renaming an object orphans what it had saved.</summary>
+    public string KeyOf(SceneObject owner) => $"{name}/{owner.Path}/";
+
+    public LevelValue Saved(SceneObject owner, string what, int start = 0) =>
+        Add(owner, what, start, isUpOnly: false);
+
+    /// <summary>A saved value that never falls, so that purchases can be replayed in any order at load.</summary>
+    public LevelValue SavedLevel(SceneObject owner, string what = "Level", int start = 0) =>
+        Add(owner, what, start, isUpOnly: true);
+
+    private LevelValue Add(SceneObject owner, string what, int start, bool isUpOnly) =>
+        owner.Add(
+            new LevelValue
+            {
+                constID = KeyOf(owner) + what,
+                defaultValue = start,
+                isUpOnly = isUpOnly,
+            }
+        );
+}

@@ -1,0 +1,47 @@
+namespace FringeAndFrock.Content;
+
+/// <summary>What a stage is described with: it says which rooms stand where, and what stands in them.</summary>
+public sealed class StageLayout
+{
+    private const float GateSetback = 1.35f;
+
+    private readonly StageKit stage;
+    private readonly SceneObject floor;
+
+    public StageLayout(StageKit stage)
+    {
+        this.stage = stage;
+        Plan = new FloorPlan(stage.Theme);
+        Map = new SceneObject("Map");
+        floor = Map.Child("Floor").Add(new Floor()).Object;
+        Lobby = new Lobby(stage, Map);
+    }
+
+    public SceneObject Map { get; }
+    public FloorPlan Plan { get; }
+    public Lobby Lobby { get; }
+    public List<Room> Rooms { get; } = [];
+
+    public HaircutRoom HaircutRoom(int column, int row) =>
+        new(stage, Add(Plan.Add(RoomKind.Haircut, column, row), Room.RoomType.Cut));
+
+    public ApparelRoom ApparelRoom(int column, int row) =>
+        new(stage, Add(Plan.Add(RoomKind.Apparel, column, row), Room.RoomType.Apparel));
+
+    // A room starts hidden, so that nothing in it is created before the save says whether it is bought.
+    private Room Add(RoomPlan plan, Room.RoomType type)
+    {
+        var root = floor.Point($"Room {Rooms.Count + 1}", plan.Origin, active: false);
+        var from = plan.EnteredFrom!;
+        var door = RoomPlan.Opposite(plan.Entrance);
+        var gatePlace = from.Origin + from.Door(door) - RoomPlan.Outward(door) * GateSetback - plan.Origin;
+
+        var gate = Pads.Add(stage, root, "UnlockRoom", Offer.Room, gatePlace);
+        var room = root.Add(new Room { type = type, myUnlockArea = gate });
+        gate.action += room.Unlock;
+        gate.onReady += room.OnReady;
+        stage.Pads.Add(gate);
+        Rooms.Add(room);
+        return room;
+    }
+}

@@ -1,0 +1,143 @@
+namespace FringeAndFrock.Content;
+
+/// <summary>A cutting chair and a basin against a back wall, with every job they bring and their three pads.</summary>
+public static class ChairStation
+{
+    private const int Levels = 3;
+    private const int Styles = 3;
+    private const float OverHead = 2.75f;
+
+    private static readonly Vector2 Chair = new(-1.6f, -1.55f);
+    private static readonly Vector2 Basin = new(0.6f, -1.55f);
+    private static readonly Vector2 BesideChair = new(-0.5f, -1.75f);
+    private static readonly Vector2 BesideBasin = new(1.7f, -1.6f);
+    private static readonly Vector2 InFront = new(0, -Seat.Setback);
+    private static readonly Vector2 PadPlace = new(0, -5);
+    private static readonly Vector2[] HairPlaces = [new(-0.7f, -3), new(-0.3f, -3.2f), new(-0.1f, -2.9f)];
+
+    private static readonly Dictionary<(int Level, int Style), Picture> Portraits = (
+        from level in Enumerable.Range(1, Levels)
+        from style in Enumerable.Range(0, StylesAt(level))
+        select (level, style)
+    ).ToDictionary(
+        key => key,
+        Picture (key) => new ModelPicture(120, 120, SalonModels.ChairPortrait(key.level, key.style))
+    );
+
+    /// <param name="number">Customers take the chair with the lowest number first.</param>
+    public static CutSpace Add(StageKit stage, SceneObject room, int number, Vector2 at, bool isOwned)
+    {
+        var set = room.Point($"CutSet {number}", at);
+        var level = stage.SavedLevel(set, start: isOwned ? 1 : 0);
+        var coffeeSpot = CoffeeSpot(set);
+
+        return set.Add(
+            new CutSpace
+            {
+                level = level,
+                cutSpaces = [.. Enumerable.Range(0, Levels + 1).Select(rank => LevelModel(stage, set, rank))],
+                unlockAreas =
+                [
+                    .. Enumerable
+                        .Range(0, Levels + 1)
+                        .Select(rank => rank > level.defaultValue ? Pad(stage, set, level, rank) : null),
+                ],
+                cutChairPoint = set.Point("ChairFront", Chair + InFront),
+                shampooChairPoint = set.Point("BasinFront", Basin + InFront),
+                cutWorkA = Service(set, Job.Cut, BesideChair, Chair),
+                shampooWorkA = Service(set, Job.Shampoo, BesideBasin, Basin),
+                dryWork = Service(set, Job.Dry, BesideChair, Chair),
+                cutWorkB = WorkSpots.ForJob(
+                    set,
+                    Job.Sweep,
+                    HairPlaces[0],
+                    HairPlaces[0] + new Vector2(-1, -1),
+                    (HairPlaces[0] + new Vector2(-0.9f, 0)).AtHeight(1)
+                ),
+                shampooWorkB = WorkSpots.ForJob(
+                    set,
+                    Job.Scrub,
+                    BesideBasin,
+                    Basin + new Vector2(0, 0.6f),
+                    Basin.AtHeight(OverHead)
+                ),
+                hairDustPoints = [.. HairPlaces.Select(place => set.Point("HairPlace", place))],
+                hairDustObject = set.Model("Hair", SalonModels.HairPile),
+                dirtyObject = set.Model("Grime", SalonModels.BasinGrime),
+                coffeeWork = coffeeSpot,
+                coffeeSweeper = CoffeeDrinker(set, coffeeSpot),
+                coffeeCamera = set.FocusOn(Chair),
+                moneyBox = CoinPile.Add(stage, set, new(1.35f, -3.4f)),
+            }
+        );
+    }
+
+    private static int StylesAt(int level) => level < 2 ? level : Styles;
+
+    private static WorkSpace Service(SceneObject set, Job job, Vector2 at, Vector2 seat)
+    {
+        var spot = WorkSpots.ForJob(set, job, at, seat + new Vector2(0, -0.3f), seat.AtHeight(OverHead));
+        spot.customerLookTarget = set.Point("View", seat - 100 * Vector2.UnitY);
+        return spot;
+    }
+
+    private static WorkSpace CoffeeSpot(SceneObject set)
+    {
+        var spot = WorkSpots.ForDrop(set, Item.ItemType.Coffee, Chair + new Vector2(0, -1.4f));
+        spot.gaugeObjects.Add(Markers.Wants(set, Icons.Coffee, Chair.AtHeight(OverHead)));
+        return spot;
+    }
+
+    // The chair arms this spot for each order. If it armed itself, it would look like a standing order.
+    private static ItemSweeper CoffeeDrinker(SceneObject set, WorkSpace spot) =>
+        set.Child("Cup", Chair.AtHeight(1))
+            .Add(
+                new ItemSweeper
+                {
+                    workSpace = spot,
+                    type = Item.ItemType.Coffee,
+                    isAutoSetNextWork = false,
+                }
+            );
+
+    private static UnlockArea Pad(StageKit stage, SceneObject set, LevelValue level, int rank) =>
+        Pads.Sell(
+            stage,
+            set,
+            $"UnlockArea ({rank})",
+            Offer.Facility(Icons.Chair, rank > 1 ? rank : 0),
+            PadPlace,
+            () => level.Value = rank,
+            Vector2.Lerp(Chair, Basin, 0.5f)
+        );
+
+    private static CutLevelObject LevelModel(StageKit stage, SceneObject set, int level)
+    {
+        var model = set.Child($"Level {level}", active: false);
+        if (level == 0)
+        {
+            model.Furniture(SalonModels.EmptyChairSet);
+            model.Blocks(new Rect(-2.2f, -0.6f, 2.2f, 0));
+        }
+        else
+            foreach (var seat in (Vector2[])[Chair, Basin])
+                model.Blocks(new Rect(seat.X - 0.52f, seat.Y - 0.35f, seat.X + 0.52f, 0));
+
+        return model.Add(
+            new CutLevelObject
+            {
+                objectType = stage.Saved(model, "Style", start: StylesAt(level) > 1 ? -1 : 0),
+                objects =
+                [
+                    .. Enumerable
+                        .Range(0, StylesAt(level))
+                        .Select(style => new CutLevelObject.ObjectGrade
+                        {
+                            obj = model.Furniture(SalonModels.ChairSet(level, style)),
+                            image = Portraits[(level, style)],
+                        }),
+                ],
+            }
+        );
+    }
+}

@@ -1,0 +1,53 @@
+namespace FringeAndFrock.Content;
+
+/// <summary>The two counters. Whoever serves stands behind them, facing the camera.</summary>
+public static class CounterStation
+{
+    private const int QueueLength = 4;
+
+    private static readonly Vector2 Behind = new(0, 1.1f);
+
+    // Customers stand a little aside, so that they hide neither the counter nor the face behind it.
+    private static readonly Vector2 InFront = new(0, -1.25f);
+
+    public static CustomerStock Reception(StageKit stage, SceneObject lobby, Vector2 at)
+    {
+        var desk = lobby.Point("Reception", at);
+        var spot = Counter(desk, CounterModels.Reception(stage.Theme), width: 3, Job.Reception);
+        Crew.AtPost(stage, desk, "EntranceStaff", Uniform.Receptionist, post: Behind, pad: new(-2.2f, 1.5f));
+        return desk.Add(
+            new CustomerStock
+            {
+                maxStockCount = QueueLength,
+                workSpace = spot,
+                stayStartPoint = spot.workerLookTarget!,
+                box = CoinPile.Add(stage, desk, new(2.5f, 0), columns: 3),
+            }
+        );
+    }
+
+    /// <summary>A till serves every rack under its parent, so it goes directly under the room.</summary>
+    public static Register Till(StageKit stage, SceneObject room, Vector2 at)
+    {
+        var till = room.Point("Till", at);
+        var spot = Counter(till, CounterModels.Till(stage.Theme), width: 2.6f, Job.Checkout);
+        Crew.AtPost(stage, till, "RegisterStaff", Uniform.Clerk, post: Behind, pad: new(1.6f, 2.4f));
+        return till.Add(
+            new Register
+            {
+                workSpace = spot,
+                waitingLine = till.Line(head: new(-1.1f, -1.6f), step: new(-0.95f, 0), facing: new(1, -0.4f)),
+                moneyBox = CoinPile.Add(stage, till, new(-2.3f, 0.4f), columns: 3),
+            }
+        );
+    }
+
+    private static WorkSpace Counter(SceneObject counter, Mesh model, float width, Job job)
+    {
+        counter.Furniture(model);
+        counter.Blocks(width, 1);
+        var spot = WorkSpots.ForJob(counter, job, Behind, InFront, gauge: new(1.15f, 1.9f, 0.6f));
+        spot.customerLookTarget = spot.Object;
+        return spot;
+    }
+}

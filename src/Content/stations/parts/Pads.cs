@@ -1,0 +1,112 @@
+namespace FringeAndFrock.Content;
+
+/// <summary>The pads on which things are bought. Their steps, costs and starting modes come from the stage's table.</summary>
+public static class Pads
+{
+    private static readonly Vector2 PlateSize = new(184);
+    private static readonly TextStyle Figures = new(52, Palette.White)
+    {
+        Outline = Palette.Ink,
+        OutlineWidth = 6,
+        Drop = 3,
+    };
+    private static readonly TextStyle SmallFigures = Figures with { Size = 40 };
+
+    private static readonly Picture Plate = new SvgPicture(
+        184,
+        184,
+        $"""
+        <rect x="3" y="3" width="178" height="178" rx="38" fill="#fff" stroke="#777" stroke-width="6"/>
+        """
+    );
+
+    private static readonly Picture Stitching = new SvgPicture(
+        184,
+        184,
+        $"""
+        <rect x="16" y="16" width="152" height="152" rx="27" fill="none" stroke="#fff" stroke-width="7"
+          stroke-linecap="round" stroke-dasharray="19 16.1"/>
+        """
+    );
+
+    /// <param name="name">The word by which the table's row labels find this pad.</param>
+    /// <param name="bought">Runs again at every load, twice.</param>
+    /// <param name="appearsAt">Where the purchase bursts into view, in the parent's space.</param>
+    public static UnlockArea Sell(
+        StageKit stage,
+        SceneObject parent,
+        string name,
+        Offer offer,
+        Vector2 at,
+        Action bought,
+        Vector2 appearsAt
+    )
+    {
+        var pad = Add(stage, parent, name, offer, at);
+        var burst = parent.ToWorld(appearsAt.AtHeight());
+        pad.action += bought;
+        pad.OnComplete += () => EffectManager.Main.Play(Effects.Purchase, burst, Vector3.UnitY);
+        stage.Pads.Add(pad);
+        return pad;
+    }
+
+    /// <summary>A pad that is not a row of the table.</summary>
+    public static UnlockArea Add(StageKit stage, SceneObject parent, string name, Offer offer, Vector2 at)
+    {
+        var pad = parent.Point(name, at);
+        var face = Face(pad, "Face", offer.Color);
+        face.Show(offer.Icon, new(86), new(0, 28));
+        if (offer.Rank > 0)
+            Count(face, "Rank", Icons.Upgrade, new(-46, 62)).Text = $"{offer.Rank}";
+
+        var price = face.Place("Price", new(0, -42), default);
+        var paper = Count(face, "Paper", Icons.Paper, new(58, 68));
+        var (locked, level) = LockMarker(pad);
+        var comingSoon = Face(pad, "ComingSoon", Palette.Steel);
+        comingSoon.Show(Icons.Lock, new(100));
+
+        return pad.Add(
+            new UnlockArea
+            {
+                needCoin = stage.Saved(pad, "Coins"),
+                needPaper = stage.Saved(pad, "Paper"),
+                mode = stage.SavedLevel(pad, "Mode", (int)UnlockArea.Mode.Hide),
+                collider = pad.Add(new Collider { Size = new(1.3f), Meets = [Layers.Player] }),
+                focusCamera = pad.FocusOn(),
+                mainObject = face,
+                comingSoonObject = comingSoon,
+                needCoinObject = price,
+                needMoneyImage = price.Show(Icons.Money[0], new(42), new(-50, 0)),
+                text = price.Place("Coins", new(22, 0), new(98, 52)).Add(new Label(Figures)),
+                needPaperObject = paper.Object.Parent!,
+                textPaper = paper,
+                lockObject = locked,
+                tmpNeedExp = level,
+            }
+        );
+    }
+
+    private static Widget Face(SceneObject parent, string name, Color color)
+    {
+        var face = Canvas.OnGround(name, parent, order: 1);
+        face.Show(Plate, PlateSize).Color = color;
+        face.Show(Stitching, PlateSize);
+        return face;
+    }
+
+    private static Label Count(Widget face, string name, Picture icon, Vector2 at)
+    {
+        var badge = face.Place(name, at, default);
+        badge.Show(icon, new(58), new(-16, 0));
+        return badge.Place("Count", new(22, -6), default).Add(new Label(SmallFigures));
+    }
+
+    private static (SceneObject Marker, Label Level) LockMarker(SceneObject pad)
+    {
+        var marker = pad.Child("Locked");
+        var face = Face(marker, "Face", Palette.Ink.Lighter(0.42f));
+        face.Show(Icons.Lock, new(76), new(0, 34));
+        face.Show(Icons.Star, new(76), new(0, -36));
+        return (marker, face.Place("Level", new(0, -40), default).Add(new Label(SmallFigures)));
+    }
+}
