@@ -114,6 +114,6 @@ internal static class StreetFurniture
     {
         paving.Cover(sheet.Within(new(-1.75f, Landscape.Path.Min.Y, 7.3f, Landscape.Path.Max.Y)));
         sheet.Coat(2).Frame(Landscape.ParkingBay, 0.09f, Palette.White);
-        Rugs.Runner(sheet.Coat(2), new(-1.05f, -7.3f, 1.05f, -3.6f), carpet, Palette.Gold.Lighter(0.4f));
+        Rugs.Runner(sheet.Coat(2), new(-1.05f, -6.95f, 1.05f, -3.6f), carpet, Palette.Gold.Lighter(0.4f));
     }
 }

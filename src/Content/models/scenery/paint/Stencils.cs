@@ -72,7 +72,7 @@ internal static class Stencils
             sheet
                 .At(0, 0, degrees: 90 + 72 * petal)
                 .At(0.56f, 0)
-                .Shape(petals, Outlines.Oval(0.86f, 0.66f, 12));
+                .Shape(petals, Outlines.Oval(0.86f, 0.66f, 20));
         sheet.Above.Dot(default, 0.27f, heart);
     }
 

@@ -18,7 +18,7 @@ internal static class Furnishings
 
     private static void Lobby(SceneObject model, RoomLook look, StageTheme theme, Mesh plant)
     {
-        model.Child("Sign", new(-4.5f, 0, 6.5f)).Showing(ShopSign.Of(look, theme), MeshRole.Prop);
+        model.Child("Sign", new(-3.85f, 0, 6.5f)).Showing(ShopSign.Of(look, theme), MeshRole.Prop);
         Group(
             model,
             "Lounge",

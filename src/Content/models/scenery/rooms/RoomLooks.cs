@@ -52,9 +52,9 @@ internal static class RoomLooks
         Gilded(Honeycomb(0xE2F4EA, 0xAEDCC8), Chevrons(0xF7B2B6, 0xFFD2CE, 0.4f), 0xC85278, 0xE06488),
         Gilded(Chevrons(0xFCEBD0, 0xF4DAB2), Dots(0x23788E, 0xF6D488), 0x1A5C78, 0x2896B0),
         Gilded(
-            Cabochons(0xF4EAFF, 0xDCCCF6, 0xF0B848),
-            Diamonds(0xFFE9BC, 0xFBD488, 0.55f, 0.9f),
-            0x6A48B0,
+            Cabochons(0xFFF6E4, 0xF8E0B8, 0xD9385E),
+            Diamonds(0xC42E56, 0xD8466A, 0.55f, 0.9f),
+            0x3B3880,
             0xD9385E
         ),
     ];

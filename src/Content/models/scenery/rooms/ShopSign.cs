@@ -94,10 +94,10 @@ internal static class ShopSign
     public static Mesh Of(RoomLook look, StageTheme theme) =>
         new(mesh =>
         {
-            mesh.Place(BarberPole, 2.5f, -0.24f, y: 1.1f);
+            mesh.Place(BarberPole, -2.5f, -0.24f, y: 1.1f);
 
             // Leaning back turns the board towards the camera.
-            using var leaning = mesh.At(new(0, 1.75f, -0.36f), pitch: 22);
+            using var leaning = mesh.At(new(0, 1.75f, -0.36f), pitch: 22, scale: 0.94f);
             mesh.Slab(
                 default,
                 0.12f,
