@@ -20,7 +20,7 @@ internal static class Chores
     {
         var roam = puppet.Wave(0.8f);
         var hand = AttendToHead(puppet, lift: 0.09f * roam);
-        var (lean, gape) = (14 - 10 * roam, 22 + 14 * puppet.Wave(4.5f));
+        var (lean, gape) = (4 - 7 * roam, 19 + 13 * puppet.Wave(4.5f));
         puppet.Brandish(Tool.UpperBlade, hand, lean);
         var screw = hand + Vector3.Transform(new(0, 0.22f, 0), Rotations.Euler(puppet[Tool.UpperBlade].Turn));
         puppet.Brandish(Tool.UpperBlade, screw, lean - gape);
@@ -61,6 +61,8 @@ internal static class Chores
 
     public static void Sweep(Puppet puppet)
     {
+        // A step back puts the broom, and not the feet, in the sweepings.
+        puppet[Joint.Root].Offset.Z = -0.35f;
         var stroke = puppet.Wave(1.9f);
         puppet.Body.Turn = new(6, puppet.Profile * 25 + 12 * stroke, -4 * stroke);
         puppet.ShowFace();
@@ -95,7 +97,7 @@ internal static class Chores
     }
 
     /// <summary>Opens the body to the camera and raises the hand nearer the customer. Tells where that hand is.</summary>
-    private static Vector3 AttendToHead(Puppet puppet, float lift, float distance = 0.55f)
+    private static Vector3 AttendToHead(Puppet puppet, float lift, float distance = 0.5f)
     {
         var side = puppet.CameraSide;
         var openness = Abs(puppet.Profile);

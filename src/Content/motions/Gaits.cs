@@ -8,18 +8,14 @@ internal static class Gaits
 {
     private const float StridesPerSecond = 2.5f;
 
+    /// <summary>Queues stand with their backs to the camera, so whoever does looks round now and then.</summary>
     public static void Stand(Puppet puppet)
     {
-        var breath = Sin(puppet.OwnTime * 2.6f);
-        puppet.Body.Offset.Y = 0.008f * breath;
-        puppet.Body.Turn.Z = 1.5f * Sin(puppet.OwnTime * 1.1f);
-        puppet.Neck.Turn = new(
-            1.5f * breath,
-            9 * Sin(puppet.OwnTime * 0.7f),
-            -3 * Sin(puppet.OwnTime * 1.1f - 0.6f)
-        );
-        foreach (var side in BothSides)
-            puppet.Arm(side, forward: 4, outward: 22 + 3 * breath);
+        var away = Max(0, Abs(puppet.CameraBearing) - 90) / 90;
+        var glance = Ease.InOutSine.At(Math.Clamp(2.4f * Sin(puppet.OwnTime * 1.05f - 1) - 0.4f, 0, 1));
+        Breathe(puppet);
+        puppet.Body.Turn.Y = puppet.CameraSide * 66 * away * glance;
+        puppet.Neck.Turn.Y += puppet.Body.Turn.Y;
         puppet.ShowFace(turn: 42);
     }
 
@@ -35,7 +31,8 @@ internal static class Gaits
 
     public static void StandLaden(Puppet puppet)
     {
-        Stand(puppet);
+        Breathe(puppet);
+        puppet.ShowFace();
         Carry(puppet);
     }
 
@@ -82,6 +79,20 @@ internal static class Gaits
         foreach (var side in BothSides)
             puppet.Leg(side, forward: side * 54 * swing);
         return swing;
+    }
+
+    private static void Breathe(Puppet puppet)
+    {
+        var breath = Sin(puppet.OwnTime * 2.6f);
+        puppet.Body.Offset.Y = 0.008f * breath;
+        puppet.Body.Turn.Z = 1.5f * Sin(puppet.OwnTime * 1.1f);
+        puppet.Neck.Turn = new(
+            1.5f * breath,
+            9 * Sin(puppet.OwnTime * 0.7f),
+            -3 * Sin(puppet.OwnTime * 1.1f - 0.6f)
+        );
+        foreach (var side in BothSides)
+            puppet.Arm(side, forward: 4, outward: 22 + 3 * breath);
     }
 
     private static float Vigour(Puppet puppet) => Min(1, Sqrt(puppet.Speed / 2.2f));

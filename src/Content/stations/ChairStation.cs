@@ -5,7 +5,7 @@ public static class ChairStation
 {
     private const int Levels = 3;
     private const int Styles = 3;
-    private const float OverHead = 2.75f;
+    private const float OverHead = 3.7f;
 
     private static readonly Vector2 Chair = new(-1.6f, -1.55f);
     private static readonly Vector2 Basin = new(0.6f, -1.55f);

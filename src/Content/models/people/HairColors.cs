@@ -5,7 +5,7 @@ internal static class HairColors
     public static readonly Color Chestnut = Color.Hex(0x9A5A32);
     public static readonly Color Ginger = Color.Hex(0xE5752F);
     public static readonly Color Straw = Color.Hex(0xE0B052);
-    public static readonly Color Coffee = Color.Hex(0x704336);
+    public static readonly Color Coffee = Color.Hex(0x85503E);
     public static readonly Color Slate = Color.Hex(0x5D5A94);
     public static readonly Color Ash = Color.Hex(0xB4AECB);
 
