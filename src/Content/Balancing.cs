@@ -6,8 +6,8 @@ public static class Balancing
     public static LevelDesigner Asset() =>
         new()
         {
-            sheetIncomes = [30, 50, 80],
-            sheetChips = [10, 20, 40],
+            sheetIncomes = [30, 70, 130],
+            sheetChips = [10, 30, 60],
             toiletCip = 20,
             apparelMoney = 40,
             fittingCip = 30,

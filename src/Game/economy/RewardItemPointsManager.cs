@@ -10,6 +10,8 @@ public sealed class RewardItemPointsManager : Component
     private const float HeadHeight = 2.5f;
     private const float MeshTolerance = 0.1f;
 
+    private static readonly Mesh Marker = new(mesh => mesh.Ball(Vector3.Zero, Spacing / 2, Color.White));
+
     public List<SceneObject> emitPoints = [];
 
     /// <summary>Whether scenery stands beside a place, hangs over it, or hides it from the camera.</summary>
@@ -53,5 +55,8 @@ public sealed class RewardItemPointsManager : Component
             yield return new(x, z);
     }
 
-    private static SceneObject Mark(Vector3 point) => new("Sphere") { Position = point };
+    private static SceneObject Mark(Vector3 point) =>
+        new SceneObject("Sphere") { Position = point }
+            .Add(new MeshView(Marker))
+            .Object;
 }

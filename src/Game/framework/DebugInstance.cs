@@ -65,8 +65,6 @@ public sealed class DebugInstance : Component
         player.SetSpecialNavMode(goal is not null);
         if (goal is not null)
             player.NavMove(goal.Position);
-        else if (player.HumanPoint.FindInChildren<Collider>() is { } collider)
-            collider.Enabled = true;
     }
 
     private void BuyWhatIsReady()

@@ -39,7 +39,7 @@ public sealed partial class UnlockArea
     }
 
     private static MoneyPay? PayerOf(Collider other) =>
-        other.Object.Tag == "Player" ? other.Object.Get<MoneyPay>() : null;
+        other.Object.Tag == Player.Tag ? other.Object.Get<MoneyPay>() : null;
 
     private bool PayCoins(float offer, SceneObject? emitPoint, bool isReward)
     {

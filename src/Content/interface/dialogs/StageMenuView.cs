@@ -74,14 +74,18 @@ internal static class StageMenuView
             slot.Show("Here", HerePlate, new(0, 84))
                 .Widget.Write("Text", "You are here", TextStyles.On(Gloss.Green, 16), new(0, 1));
 
-        return new()
-        {
-            btn = button,
-            sceneName = destination.Scene,
-            selectFlag = new LevelValue { constID = $"StagePicked{destination.Scene}" },
-            isNotBadge = isFirst,
-            newBadge = tile.Sticker("NEW", new(-58, 78)).Pulses(0.1f, 0.4f),
-        };
+        return slot.Add(
+            new StageButton
+            {
+                btn = button,
+                sceneName = destination.Scene,
+                selectFlag = slot.Add(
+                    new LevelValue { constID = $"StagePicked{destination.Scene}", isUpOnly = true }
+                ),
+                isNotBadge = isFirst,
+                newBadge = tile.Sticker("NEW", new(-58, 78)).Pulses(0.1f, 0.4f),
+            }
+        );
     }
 
     private static void ShowPickedStage(Widget question, List<StageButton> stages)

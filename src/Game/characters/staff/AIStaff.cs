@@ -25,7 +25,7 @@ public abstract class AIStaff : Component
     public SceneObject? PrevWorkingPoint { get; set; }
 
     /// <summary>The room it was built in. Paper carriers serve the whole shop and have none.</summary>
-    protected Room MyRoom { get; private set; } = null!;
+    public Room MyRoom { get; private set; } = null!;
 
     /// <summary>Safe to repeat: the walk to the same target is not started again.</summary>
     public void SetMoveTarget(SceneObject? target, Action? action = null)

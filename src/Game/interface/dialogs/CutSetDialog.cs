@@ -13,20 +13,21 @@ public sealed class CutSetDialog : Dialog
     public List<Image> moneyImages = [];
     public List<SelectState> states = [];
 
+    public event Action? OnShowOneShot;
+    public event Action? OnAnySelectedOneShot;
+    public event Action? OnApplyOneShot;
+
     public static CutSetDialog Main => Scenes.Main<CutSetDialog>()!;
 
     /// <summary>The model being styled, while the choice is open.</summary>
     public CutLevelObject? CurrentObject { get; set; }
-    public Action? OnShowOneShot { get; set; }
-    public Action? OnAnySelectedOneShot { get; set; }
-    public Action? OnApplyOneShot { get; set; }
+
     public UnlockArea? BeginSelectUnlockArea { get; set; }
 
     public void SetShow(CutLevelObject levelObject, UnlockArea? area, CutSpace space)
     {
         ShowApply(isFree: true);
-        OnShowOneShot?.Invoke();
-        OnShowOneShot = null;
+        OneShot.RaiseThenClear(ref OnShowOneShot);
 
         BeginSelectUnlockArea = area;
         foreach (var (style, state) in states.Index())
@@ -49,8 +50,7 @@ public sealed class CutSetDialog : Dialog
             return;
         CurrentObject.Finish();
         (CurrentObject, BeginSelectUnlockArea) = (null, null);
-        (var applied, OnApplyOneShot) = (OnApplyOneShot, null);
-        applied?.Invoke();
+        OneShot.ClearThenRaise(ref OnApplyOneShot);
     }
 
     /// <summary>Leaves one style to press, or none when <paramref name="num"/> is outside the list.</summary>
@@ -121,8 +121,7 @@ public sealed class CutSetDialog : Dialog
             return;
         CurrentObject.Select(style);
         ShowApply(isFree: style < FreeStyles);
-        (var selected, OnAnySelectedOneShot) = (OnAnySelectedOneShot, null);
-        selected?.Invoke();
+        OneShot.ClearThenRaise(ref OnAnySelectedOneShot);
     }
 
     private void ShowApply(bool isFree)

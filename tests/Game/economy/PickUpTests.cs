@@ -1,0 +1,44 @@
+namespace FringeAndFrock.Tests;
+
+public sealed class PickUpTests
+{
+    [Fact]
+    public void Pick_ups_take_the_nearest_bought_pads_that_are_free_and_make_way_for_a_new_one()
+    {
+        using var stage = RealStage.Taught();
+        stage.BuyUntil(() => stage.Shop.Bought == 3 && stage.Pads[3].Object.IsActive);
+        var (first, second) = (Scenes.FindAll<RewardItem>()[0], Scenes.FindAll<RewardItem>()[1]);
+        RealStage.StandOn(stage.Pads[0]);
+        var byDistance = stage
+            .Pads[1..3]
+            .OrderBy(pad => Vector3.Distance(pad.Position, stage.Pads[0].Position))
+            .ToList();
+
+        RewardItemManager.Main.Emit(first);
+        RewardItemManager.Main.Emit(second);
+        Assert.Equal(byDistance.Select(pad => pad.Position), [first.Position, second.Position]);
+
+        RealStage.StandOn(stage.Shop.Receptions[0]);
+        stage.Pads[3].Object.Position = first.Position;
+        stage.Pads[3].ToReady();
+        Assert.Equal(stage.Pads[0].Position, first.Position);
+    }
+
+    [Fact]
+    public void The_grid_keeps_walkable_points_clear_of_spots_and_walls()
+    {
+        using var game = TestGame.With(() =>
+        {
+            var floor = new SceneObject("floor");
+            floor.Add(new NavSurface { Area = new(-5, -5, 6.5f, 5) });
+            foreach (var corner in (Vector3[])[new(0, 3, 0), new(10, 0, 0.5f)])
+                floor.Child("spot", corner).Add(new WorkSpace { collider = new() { Size = default } });
+            floor.Child("wall", new(4, 0, 0)).Add(new Collider { Size = new(0.2f, 2, 2) });
+        });
+        var grid = new RewardItemPointsManager();
+
+        grid.AutoInit();
+
+        Assert.Equal([2, 2.5f, 5.5f, 6], grid.emitPoints.Select(point => point.Position.X));
+    }
+}

@@ -1,0 +1,88 @@
+namespace FringeAndFrock.Tests;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly RealStage stage = RealStage.Taught();
+
+    private static MapMenu Menu => MapMenu.Main;
+    private static SettingsDialog Settings => Scenes.Find<SettingsDialog>()!;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void The_menu_appears_with_the_second_stage_and_closes_when_the_player_walks()
+    {
+        Assert.False(Menu.btnMenu.Object.IsActiveInHierarchy);
+        stage.Data.stageLevel.Value = 2;
+        stage.Tap(Menu.btnMenu);
+
+        Assert.Equal(
+            [(true, false, false), (true, true, true), (false, true, false), (false, true, false)],
+            Menu.BtnStages.Select(each =>
+                (each.btn.Object.IsActive, each.btn.Interactable, each.newBadge.IsActive)
+            )
+        );
+        Assert.True(Menu.newArrowImage.Object.IsActive && !Menu.IsClosed);
+
+        stage.Nudge();
+        Assert.True(Menu.IsClosed);
+    }
+
+    [Theory]
+    [InlineData(false, "Level1")]
+    [InlineData(true, "Level2")]
+    public void A_picked_stage_loses_its_badge_but_is_only_remembered_after_a_yes(
+        bool isConfirmed,
+        string next
+    )
+    {
+        stage.Data.stageLevel.Value = 2;
+        stage.Tap(Menu.btnMenu);
+        stage.Tap(Menu.BtnStages[1].btn);
+        stage.Tap(isConfirmed ? Menu.btnYes : Menu.btnNo);
+        stage.RunFor(1);
+        Assert.Equal(next, Scenes.ActiveName);
+
+        stage.Restart();
+
+        Assert.Equal(next, Scenes.ActiveName);
+        Assert.False(Menu.BtnStages[1].newBadge.IsActive || Menu.newArrowImage.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_switches_are_kept_and_shown_as_they_were_left()
+    {
+        stage.Tap(Settings.interactButton);
+        stage.Tap(Settings.soundButton);
+        stage.Tap(Settings.hapticButton);
+        stage.Tap(Settings.hapticButton);
+        stage.Restart();
+        stage.Tap(Settings.interactButton);
+
+        Assert.Equal((false, true), (SoundManager.IsSoundActive, Settings.IsActiveHaptic));
+        Assert.Equal<AnimationId>(
+            ["Switch_Off", "Switch_On"],
+            [Settings.soundButtonAnimator.State, Settings.hapticButtonAnimator.State]
+        );
+        Assert.Matches(@"^\d+\.\d+\.\d+ \(\d+\)$", Scenes.Find<BuildNumberView>()!.versionLabel.Text);
+    }
+
+    [Fact]
+    public void Two_seconds_without_a_network_stop_play_until_it_is_back_and_the_notice_is_closed()
+    {
+        var notice = Scenes.Find<OfflinePause>()!;
+        var device = (LocalServices.SimulatedDevice)Services.Get<IDevice>();
+        device.IsNetworkReachable = false;
+        stage.RunFor(1.9f);
+        Assert.False(notice.errorDialog.IsActive);
+
+        stage.RunFor(0.2f);
+        stage.Tap(notice.closeButton);
+        device.IsNetworkReachable = true;
+        stage.RunFor(1);
+        Assert.Equal((true, false), (notice.errorDialog.IsActive, InputManager.Main.IsActive));
+
+        stage.Tap(notice.closeButton);
+        Assert.Equal((false, true), (notice.errorDialog.IsActive, InputManager.Main.IsActive));
+    }
+}

@@ -1,0 +1,145 @@
+using FringeAndFrock.Workshop;
+using static FringeAndFrock.Game.AdsManager.RewardType;
+
+namespace FringeAndFrock.Tests;
+
+public sealed class RewardTests : IDisposable
+{
+    private readonly RealStage stage = RealStage.Taught();
+
+    public static TheoryData<AdsManager.RewardType> Kinds => [.. Enum.GetValues<AdsManager.RewardType>()];
+
+    private static TicketManager Tickets => TicketManager.Main;
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_ticket_earns_the_reward_at_once_and_closing_its_dialog_earns_nothing(
+        AdsManager.RewardType kind
+    )
+    {
+        var (button, timesPaid) = Offer(kind);
+        stage.Tap(button);
+        stage.Tap(Tickets.closeButton);
+        Assert.Equal((0, 3), (timesPaid(), stage.Data.ticketValue.Value));
+
+        stage.Tap(button);
+        stage.Tap(Tickets.useTicketButton);
+        stage.RunFor(2);
+        Assert.Equal((1, 2, "2"), (timesPaid(), stage.Data.ticketValue.Value, Tickets.ticketValue.Text));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void An_ad_earns_the_reward_once_and_only_when_watched_to_its_end(AdsManager.RewardType kind)
+    {
+        var (button, timesPaid) = Offer(kind);
+        stage.Tap(button);
+        stage.Tap(Tickets.showRewardButton);
+        stage.RunUntil(() => Prompts.FullScreen is not null, within: 5);
+        stage.CloseAd();
+        stage.RunFor(10);
+        Assert.Equal((0, 3), (timesPaid(), stage.Data.ticketValue.Value));
+
+        stage.Data.ticketValue.Value = 0;
+        stage.Tap(button);
+        stage.WatchAd();
+        stage.RunFor(2);
+        Assert.Equal(1, timesPaid());
+    }
+
+    [Fact]
+    public void Help_with_a_room_comes_in_halves_until_it_is_paid_and_goes_when_the_player_moves()
+    {
+        var panel = AreaUnlockRewardDialog.Main;
+        var gate = StandOnUnaffordableGate();
+        stage.Nudge();
+        stage.RunFor(2);
+        Assert.False(panel.Object.IsActive);
+
+        (gate.NeedCoin.defaultValue, gate.NeedCoin.Value, gate.NeedPaper.Value) = (1499, 1200, 6);
+        panel.Show(gate);
+        Assert.Equal(("750/1.2K", "4/6"), (panel.moneyGetCount.Text, panel.paperGetCount.Text));
+        panel.GetReward();
+        Assert.Equal(("450/450", "2/2"), (panel.moneyGetCount.Text, panel.paperGetCount.Text));
+        panel.GetReward();
+        Assert.Equal((true, false, 0), (gate.IsCompletedValues, panel.Object.IsActive, stage.Money));
+    }
+
+    [Fact]
+    public void A_pick_up_closes_its_panel_when_left_and_rests_longer_after_its_reward()
+    {
+        var gift = StepOnGift(RewardItem.RewardType.SpeedUp);
+        RealStage.StandOn(stage.Shop.Receptions[0]);
+        stage.RunFor(0.1f);
+        Assert.False(RewardDialogSpeedUp.Main.Object.IsActive);
+
+        RewardDialogSpeedUp.Main.GetReward();
+        var emitter = gift.MyEmitter!;
+        emitter.Object.SetActive(true);
+        stage.RunFor(118.5f);
+        Assert.Equal("1:01", BuffIconManager.Main.imgSpeedUpBuffTime.Text);
+        stage.RunFor(emitter.interval + emitter.additionalIntervalIfGetReward - 119);
+        Assert.False(gift.IsActive);
+        stage.RunUntil(() => gift.IsActive, within: 1);
+    }
+
+    /// <summary>Brings up the offer; the function tells how many times its reward has been paid.</summary>
+    private (Button Button, Func<int> TimesPaid) Offer(AdsManager.RewardType kind)
+    {
+        switch (kind)
+        {
+            case RewardAreaUnlock:
+                var price = StandOnUnaffordableGate().NeedCoin;
+                return (
+                    AreaUnlockRewardDialog.Main.rewardButton.button,
+                    () => 2 * (price.defaultValue - price.Value) / price.defaultValue
+                );
+            case RewardItemSpeedUp:
+                StepOnGift(RewardItem.RewardType.SpeedUp);
+                return (
+                    RewardDialogSpeedUp.Main.rewardButton.button,
+                    () => Player.Main.skateboard.IsActive ? 1 : 0
+                );
+            case RewardItemMoney:
+                StepOnGift(RewardItem.RewardType.Money);
+                return (
+                    RewardDialogMoney.Main.rewardButton.button,
+                    () => stage.Money / stage.OpenPad.NeedCoin.defaultValue
+                );
+            case RewardCuttingChair:
+                var chair = stage.Shop.Chairs[0];
+                chair.level.Value = 2;
+                stage.Tap(CutSetDialog.Main.buttons[2].btn);
+                return (
+                    CutSetDialog.Main.btnApplyReward.button,
+                    () => chair.BeginCutSpace!.ObjectTypeNumber / 2
+                );
+            default:
+                LevelUpDialog.Main.Show(3, 700, null, null, 1);
+                return (LevelUpDialog.Main.btnApplyReward.button, () => stage.Money / 1400);
+        }
+    }
+
+    private UnlockArea StandOnUnaffordableGate()
+    {
+        var gate = UnlocksManager.Main.levelLocks[1];
+        gate.SetMode((int)UnlockArea.Mode.Ready);
+        RealStage.StandOn(gate);
+        stage.RunUntil(
+            () => AreaUnlockRewardDialog.Main.Object.IsActive && InputManager.Main.IsActive,
+            within: 5
+        );
+        return gate;
+    }
+
+    private RewardItem StepOnGift(RewardItem.RewardType type)
+    {
+        var gift = Scenes.FindAll<RewardItem>().Single(item => item.myType == type);
+        RewardItemManager.Main.Emit(gift);
+        RealStage.StandOn(gift);
+        stage.RunFor(0.1f);
+        return gift;
+    }
+}

@@ -1,0 +1,111 @@
+namespace FringeAndFrock.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly RealStage stage = RealStage.NewGame();
+
+    private static TutorialManager Tutorial => Scenes.Find<TutorialManager>()!;
+    private static int Phase => Tutorial.tutorialLevel.Value;
+    private static SceneObject? Target => ArrowManager.Main.CurrentTarget;
+    private static bool IsCarryingAnything => Player.Main.MyBox.FindAnyItem();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void The_arrow_leads_through_a_haircut_and_the_first_pad_opens_before_the_last_step()
+    {
+        Assert.True(Tutorial.tapToMove!.IsActive);
+        foreach (var step in Tutorial.cutTutorials)
+        {
+            Assert.Equal((step.Object, 0), (Target, Phase));
+            Assert.Equal(step != Tutorial.cutTutorials[^1], stage.Pads[1].IsAbsoluteLock);
+            stage.PlayUntil(() => Target != step.Object, within: 30);
+        }
+
+        Assert.Equal((1, null, false), (Phase, Target, Tutorial.tapToMove.IsActive));
+    }
+
+    [Fact]
+    public void Each_phase_starts_over_after_quitting_and_holds_its_pad_until_it_is_done()
+    {
+        stage.PlayUntil(() => Tutorial.TutorialCount == 3);
+        stage.Restart();
+        Assert.Same(Tutorial.cutTutorials[0].Object, Target);
+
+        stage.PlayUntil(() => Target == MapManager.Main.ToiletBackyard);
+        stage.Restart();
+        stage.RunFor(1);
+        Assert.Same(MapManager.Main.ToiletBackyard, Target);
+        stage.PlayUntil(() => IsCarryingAnything);
+        Assert.Equal(
+            (Tutorial.toiletsArea.MyToilets[1].Object, true),
+            (Target, Tutorial.toiletNextUnlock!.IsAbsoluteLock)
+        );
+        stage.PlayUntil(() => Phase == 2, within: 30);
+
+        stage.BuyUntil(() => Target == Tutorial.apparelBox.Object);
+        stage.PlayUntil(() => Tutorial.apparelShowCase.ItemCount > 0);
+        stage.Restart();
+        Assert.True(Tutorial.apparelNextUnlock!.IsAbsoluteLock);
+        stage.PlayUntil(() => Phase == 3 && Tutorial.apparelNextUnlock.Object.IsActive, within: 120);
+    }
+
+    [Fact]
+    public void A_hair_step_left_for_last_still_releases_the_pad_after_the_apparel_phase()
+    {
+        var lastStep = (WorkSpace)Tutorial.cutTutorials[^1];
+        lastStep.baseWorkTime = float.MaxValue;
+        stage.PlayUntil(() => Tutorial.TutorialCount == 1);
+        stage.BuyUntil(() => Tutorial.toiletsArea.IsActive);
+        stage.RunFor(2);
+        Tutorial
+            .toiletsArea.MyToilets[0]
+            .MyBox.Enqueue(ItemManager.Main.Make(Item.ItemType.Paper, default)!, true);
+        stage.BuyUntil(() => Tutorial.TutorialCount > 1);
+        foreach (var step in Tutorial.apparelTutorials)
+        {
+            var open = Tutorial.TutorialCount;
+            RealStage.StandOn(step);
+            stage.RunUntil(() => Tutorial.TutorialCount < open);
+            stage.RunFor(1);
+        }
+
+        Assert.True(Tutorial.apparelNextUnlock!.IsAbsoluteLock);
+        lastStep.baseWorkTime = 1;
+        RealStage.StandOn(lastStep);
+        stage.RunUntil(() => !Tutorial.apparelNextUnlock.IsAbsoluteLock, within: 3);
+    }
+
+    [Fact]
+    public void The_seat_lesson_allows_one_button_at_a_time_and_gives_the_third_style_for_free()
+    {
+        var dialog = CutSetDialog.Main;
+        Button[] buttons = [.. dialog.buttons.Select(style => style.btn), dialog.btnApply];
+        stage.PlayUntil(() => dialog.Object.IsActive);
+        var model = dialog.CurrentObject!;
+
+        foreach (var next in buttons[1..])
+        {
+            Assert.Equal([next], buttons.Where(button => button.Interactable));
+            Assert.Same(next.Object, Tutorial.handObject.Parent);
+            stage.Tap(next);
+        }
+
+        Assert.Equal((2, 1), (model.ObjectTypeNumber, stage.Data.isCompletedCutSpaceLevelUpTutorial.Value));
+        Assert.All(buttons, button => Assert.True(button.Interactable));
+    }
+
+    [Fact]
+    public void The_coffee_lesson_points_to_the_maker_and_then_to_the_chair()
+    {
+        stage.PlayUntil(() => MapManager.Main.CoffeeFlag, within: 1200);
+        Assert.Same(MapManager.Main.CoffeeMaker!.Object, Target);
+
+        stage.PlayUntil(() => Player.Main.MyBox.FindItem(Item.ItemType.Coffee));
+        var order = stage.Shop.Chairs.Single(chair => chair.CoffeeWork.IsSetAnyWork).CoffeeWork.Object;
+        Assert.Same(order, Target);
+
+        stage.PlayUntil(() => !stage.Data.IsActiveCoffeeTutorial);
+        Assert.NotSame(order, Target);
+    }
+}

@@ -1,0 +1,16 @@
+using System.CommandLine;
+
+namespace FringeAndFrock.Workshop;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand($"Developer tools for {ShopGame.Title}. None of them touches the player's save.")
+        {
+            CheckVerb.Create(),
+            GridVerb.Create(),
+            PlayVerb.Create(),
+        }
+            .Parse(args)
+            .Invoke();
+}
