@@ -17,8 +17,8 @@ internal static class RoomLooks
         Look(
             Terrazzo(0xEDE4FF, 0xC9B4F7, 0xFFFFFF, 0xFFC2DA),
             Diamonds(0xFFE49A, 0xFFF2C6, 0.5f, 0.8f),
-            0xA98BF0,
-            0x9F86EE
+            0xFF8A94,
+            0x3CC4BC
         ),
     ];
 
