@@ -1,0 +1,86 @@
+namespace FringeAndFrock.Tests;
+
+public class ConservationTests
+{
+    private int paid;
+
+    private static int Uncredited =>
+        Scenes
+            .FindAll<Money>(includeHidden: false)
+            .Where(coin => !coin.IsCredited)
+            .Sum(coin => coin.MoneyValue);
+    private static int Saved =>
+        DataManager.Main.money.Value + Scenes.FindAll<MoneyBox>().Sum(pile => pile.StockMoney.Value);
+
+    [Fact]
+    public void What_the_stations_paid_is_on_the_piles_in_the_air_or_in_the_balance()
+    {
+        using var shop = Shop.FullyBuilt();
+        var piles = Scenes.FindAll<MoneyBox>();
+        var toilets = Scenes
+            .FindAll<Toilets>()
+            .ToDictionary(toilet => toilet, toilet => toilet.BeginCustomer);
+        var start = shop.Balance.Value + Uncredited;
+        KeepBooks();
+
+        for (var second = 0; second < 300; second++)
+        {
+            shop.StandAt(piles[second / 3 % piles.Count]);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                shop.Step();
+                BookNewVisits(toilets);
+            }
+            Assert.Equal(start + paid, shop.Balance.Value + Uncredited);
+            Assert.All(
+                piles,
+                pile => Assert.Equal(pile.LyingCoins.Sum(coin => coin.MoneyValue), pile.StockMoney.Value)
+            );
+        }
+
+        Assert.True(shop.Balance.Value > start, "Nothing was collected");
+    }
+
+    [Theory]
+    [InlineData(true, 0.1f)]
+    [InlineData(false, 0.1f)]
+    [InlineData(true, 0.5f)]
+    public void Piles_are_whole_however_soon_after_loading_the_game_ends(bool crash, float seconds)
+    {
+        using var shop = Shop.Open();
+        Scenes.FindAll<MoneyBox>().ForEach(pile => pile.StockMoney.Value = 1234);
+        var total = Saved;
+        shop.Reopen();
+
+        shop.RunFor(seconds);
+        Preferences.Flush();
+        shop.Step();
+        shop.Reopen(crash);
+        shop.RunFor(1);
+
+        Assert.Equal(total, Saved);
+        Assert.Equal(1234, shop.Reception.MyMoneyBox.LyingCoins.Sum(coin => coin.MoneyValue));
+    }
+
+    private void KeepBooks()
+    {
+        var prices = LevelDesigner.Instance;
+        Scenes.Find<CustomerStock>()!.workSpace.OnComplete += () => paid += prices.sheetIncomes[^1];
+        foreach (var chair in Scenes.FindAll<CutSpace>())
+            chair.dryWork.OnComplete += () => paid += prices.sheetChips[^1];
+        foreach (var till in Scenes.FindAll<Register>())
+            till.workSpace.OnComplete += () => paid += prices.ApparelMoney;
+        foreach (var booth in Scenes.FindAll<TryArea>())
+            booth.indicator.OnChangeActive += isUntidy => paid += isUntidy ? prices.FittingCip : 0;
+    }
+
+    private void BookNewVisits(Dictionary<Toilets, Customer?> lastSeen)
+    {
+        foreach (var (toilet, last) in lastSeen)
+        {
+            if (toilet.BeginCustomer is { } visitor && visitor != last)
+                paid += LevelDesigner.Instance.ToiletCip;
+            lastSeen[toilet] = toilet.BeginCustomer;
+        }
+    }
+}
