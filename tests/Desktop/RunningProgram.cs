@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net.NetworkInformation;
+using System.Text.Json;
 
 namespace FringeAndFrock.Tests;
 
@@ -9,13 +11,15 @@ public sealed class RunningProgram : IDisposable
     private readonly VirtualDisplay? display;
     private readonly Process process;
     private readonly ConcurrentQueue<string> complaints = [];
+private readonly BlockingCollection<string> sights = [];
 
     public RunningProgram(VirtualDisplay? display, TempFolder home, params (string Name, string Value)[] settings)
     {
         this.display = display;
 
         // A test run in the background of a shell would hand down an ignored SIGINT.
-        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", Path.Combine(AppContext.BaseDirectory, "FringeAndFrock.dll")])
+        string[] command = ["--default-signal", .. Network, "dotnet", Path.Combine(AppContext.BaseDirectory, "FringeAndFrock.dll")];
+        var start = new ProcessStartInfo("env", command)
         {
             Environment =
             {
@@ -23,25 +27,46 @@ public sealed class RunningProgram : IDisposable
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_DATA_HOME"] = home.Root,
                 ["XDG_RUNTIME_DIR"] = home.Root,
-                ["SDL_AUDIO_DRIVER"] = "none",
+                ["ALSA_CONFIG_PATH"] = "/dev/null",
+["SDL_AUDIO_DRIVER"] = "alsa",
+["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
             },
-            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
+RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         foreach (var (name, value) in settings)
             start.Environment[name] = value;
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data ?? "");
-        process.BeginErrorReadLine();
+        process.OutputDataReceived += (_, line) =>
+{
+if (line.Data?.StartsWith(Onlooker.Mark) == true)
+sights.Add(line.Data[Onlooker.Mark.Length..]);
+};
+process.BeginErrorReadLine();
         process.BeginOutputReadLine();
     }
 
     /// <summary>The lines on standard error, apart from the one about the missing sound device.</summary>
-    public IEnumerable<string> Complaints => complaints.Where(line => line != "" && !line.Contains("sound", StringComparison.OrdinalIgnoreCase));
+    public IEnumerable<string> Complaints => complaints.Where(line => line != "" && !line.Contains("without sound"));
 
     public bool HasExited => process.HasExited;
 
-    public string AwaitWindow()
+    /// <summary>Play pauses without a network, so on a machine that has none the game gets a private one.</summary>
+private static string[] Network =>
+NetworkInterface.GetIsNetworkAvailable() ? [] :
+["unshare", "--map-root-user", "--net", "sh", "-c", "PATH=$PATH:/usr/sbin; ip link add near up type veth peer far && ip link set far up && exec \"$@\"", "sh"];
+
+/// <summary>Asks the <see cref="Onlooker"/>, once the window is open.</summary>
+public Sight Look()
+{
+process.StandardInput.WriteLine();
+Assert.True(sights.TryTake(out var sight, Eventually.Patience), string.Join('\n', complaints));
+return JsonSerializer.Deserialize<Sight>(sight, Onlooker.Json)!;
+}
+
+public string AwaitWindow()
     {
         var window = "";
         Eventually.True(() => HasExited || (window = display!.Do($"search --onlyvisible --name \"^{ShopGame.Title}$\"")) != "");

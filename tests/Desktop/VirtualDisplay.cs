@@ -7,10 +7,10 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
-    public VirtualDisplay(params string[] options)
+    public VirtualDisplay()
     {
         server = Process.Start(
-            new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1000x800x24", .. options])
+            new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1000x800x24"])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -24,7 +24,8 @@ internal sealed unsafe class Speakers : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        AlsaChatter.Silence();
+if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
                 &format,

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace FringeAndFrock.Tests;
+
+/// <summary>The real program, played with a real mouse.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private static readonly Vector2 ScreenSize = new(540, 960);
+
+    /// <summary>Wider than the picture, so that every click has to find its way through the letterbox.</summary>
+    private static readonly Vector2 WindowSize = new(800, 640);
+
+    private readonly TempFolder home = new();
+    private readonly VirtualDisplay display = new();
+    private string window = "";
+
+    public void Dispose()
+    {
+        display.Dispose();
+        home.Dispose();
+    }
+
+    [Fact]
+    public void The_money_from_the_first_haircut_is_there_at_the_next_start()
+    {
+        int earned;
+        using (var game = Start(locale: "en_GB.UTF-8"))
+        {
+            PlayUntil(game, sight => sight.Money > 0);
+            earned = game.Look().Money;
+
+            Assert.Equal(0, game.Stop(Signals.Terminate));
+            Assert.Empty(game.Complaints);
+        }
+
+        // Coins that were still in the air may have landed since the last look.
+        using var save = new PreferenceFile(home["fringe-and-frock"], Assert.Fail);
+        var saved = save.Load().Single(entry => entry.Key == "Level1/Money").Int;
+        save.Dispose();
+        Assert.True(saved >= earned);
+
+        using var again = Start(locale: "en_GB.UTF-8");
+        Assert.Equal(saved, again.Look().Money);
+    }
+
+    [Fact]
+    public void A_drag_ends_outside_the_window_too_and_a_hidden_game_stands_still()
+    {
+        using var game = Start(locale: "en_US.UTF-8");
+
+        display.Do($"{MoveTo(ScreenSize / 2)} mousedown 1 mousemove 990 400");
+        Eventually.True(() => game.Look().IsWalking);
+        display.Do($"mouseup 1");
+        Eventually.True(() => !game.Look().IsWalking);
+
+        display.Do($"windowunmap {window}");
+        Eventually.True(() => game.Look().IsPaused);
+        var pausedAt = game.Look().Frame;
+        Thread.Sleep(500);
+        Assert.Equal(pausedAt, game.Look().Frame);
+
+        display.Do($"windowmap {window}");
+        Eventually.True(() => game.Look().Frame > pausedAt);
+    }
+
+    private RunningProgram Start(string locale)
+    {
+        var game = new RunningProgram(display, home, ("LANG", locale), ("LC_ALL", ""), ("LC_MESSAGES", ""));
+        try
+        {
+            window = game.AwaitWindow();
+            display.Do($"windowmove {window} 0 0 windowsize {window} {WindowSize.X} {WindowSize.Y} windowfocus {window}");
+            PlayUntil(game, sight => sight is { TakesInput: true, Button: null });
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private void PlayUntil(RunningProgram game, Func<Sight, bool> isDone)
+    {
+        var played = Stopwatch.StartNew();
+        for (Sight sight; !isDone(sight = game.Look()); Thread.Sleep(50))
+        {
+            Assert.True(played.Elapsed < 2 * Eventually.Patience, $"Stuck at {sight}");
+            if (sight.Button is { } button)
+                display.Do($"{MoveTo(button)} mousedown 1 mouseup 1");
+            else if (sight is { TakesInput: true, IsWalking: false, Drag: { } drag })
+                display.Do($"{MoveTo(ScreenSize / 2)} mousedown 1 {MoveTo(ScreenSize / 2 + drag)} sleep {Onlooker.StrideSeconds} mouseup 1");
+        }
+    }
+
+    private string MoveTo(Vector2 pixel)
+    {
+        var fromMiddle = (pixel - ScreenSize / 2) * WindowSize.Y / ScreenSize.Y;
+        return $"mousemove --window {window} {(int)MathF.Round(WindowSize.X / 2 + fromMiddle.X)} {(int)MathF.Round(WindowSize.Y / 2 - fromMiddle.Y)}";
+    }
+}
