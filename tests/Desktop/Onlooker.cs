@@ -39,19 +39,24 @@ public static unsafe class Onlooker
         if (Scenes.Find<Player>() is not { } player)
             return sight;
 
-        var goal = ArrowManager.Main.CurrentTarget ?? Scenes.FindAll<MoneyBox>().Find(pile => pile.LyingCoins.Any())?.Object;
+        var goal =
+            ArrowManager.Main.CurrentTarget
+            ?? Scenes.FindAll<MoneyBox>().Find(pile => pile.LyingCoins.Any())?.Object;
         return sight with
         {
             TakesInput = InputManager.Main.IsActive,
             IsWalking = player.Vel != Vector3.Zero,
+            IsGuided = ArrowManager.Main.CurrentTarget is not null,
             Money = DataManager.Main.money.Value,
             Drag = goal is null ? null : DragTowards(goal.Position.OnGround(), player),
         };
     }
 
     private static Vector2? CoveringButton() =>
-        Scenes.FindAll<Button>(includeHidden: false)
-            .Find(button => button.Object.FindInParents<Canvas>()?.Order >= CoveringOrder)?.Position.AsVector2();
+        Scenes
+            .FindAll<Button>(includeHidden: false)
+            .Find(button => button.Object.FindInParents<Canvas>()?.Order >= CoveringOrder)
+            ?.Position.AsVector2();
 
     private static Vector2? DragTowards(Vector2 goal, Player player)
     {

@@ -26,7 +26,7 @@ public sealed class RealWindowTests : IDisposable
         int earned;
         using (var game = Start(locale: "en_GB.UTF-8"))
         {
-            PlayUntil(game, sight => sight.Money > 0);
+            PlayUntil(game, sight => sight is { IsGuided: false, Money: > 0 });
             earned = game.Look().Money;
 
             Assert.Equal(0, game.Stop(Signals.Terminate));
@@ -34,9 +34,7 @@ public sealed class RealWindowTests : IDisposable
         }
 
         // Coins that were still in the air may have landed since the last look.
-        using var save = new PreferenceFile(home["fringe-and-frock"], Assert.Fail);
-        var saved = save.Load().Single(entry => entry.Key == "Level1/Money").Int;
-        save.Dispose();
+        var saved = SavedMoney();
         Assert.True(saved >= earned);
 
         using var again = Start(locale: "en_GB.UTF-8");
@@ -63,13 +61,21 @@ public sealed class RealWindowTests : IDisposable
         Eventually.True(() => game.Look().Frame > pausedAt);
     }
 
+    private int? SavedMoney()
+    {
+        using var save = new PreferenceFile(home["fringe-and-frock"], Assert.Fail);
+        return save.Load().Single(entry => entry.Key == "Level1/Money").Int;
+    }
+
     private RunningProgram Start(string locale)
     {
         var game = new RunningProgram(display, home, ("LANG", locale), ("LC_ALL", ""), ("LC_MESSAGES", ""));
         try
         {
             window = game.AwaitWindow();
-            display.Do($"windowmove {window} 0 0 windowsize {window} {WindowSize.X} {WindowSize.Y} windowfocus {window}");
+            display.Do(
+                $"windowmove {window} 0 0 windowsize {window} {WindowSize.X} {WindowSize.Y} windowfocus {window}"
+            );
             PlayUntil(game, sight => sight is { TakesInput: true, Button: null });
             return game;
         }
@@ -89,7 +95,9 @@ public sealed class RealWindowTests : IDisposable
             if (sight.Button is { } button)
                 display.Do($"{MoveTo(button)} mousedown 1 mouseup 1");
             else if (sight is { TakesInput: true, IsWalking: false, Drag: { } drag })
-                display.Do($"{MoveTo(ScreenSize / 2)} mousedown 1 {MoveTo(ScreenSize / 2 + drag)} sleep {Onlooker.StrideSeconds} mouseup 1");
+                display.Do(
+                    $"{MoveTo(ScreenSize / 2)} mousedown 1 {MoveTo(ScreenSize / 2 + drag)} sleep {Onlooker.StrideSeconds} mouseup 1"
+                );
         }
     }
 
