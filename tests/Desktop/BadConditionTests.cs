@@ -47,7 +47,8 @@ public sealed class BadConditionTests : IDisposable
         game.AwaitWindow();
 
         Assert.Equal(0, game.Stop(Signals.Terminate));
-        Assert.Contains("cannot be saved", Assert.Single(game.Complaints));
+        Assert.Single(game.Complaints, line => line.Contains("cannot be saved"));
+        Assert.DoesNotContain(game.Complaints, line => line.Contains("Exception"));
     }
 
     private static void AssertRefuses(RunningProgram game, string reason)

@@ -3,21 +3,19 @@ namespace FringeAndFrock.Content;
 /// <summary>Little scenes posed for the posters, from the shop's own people and furniture.</summary>
 internal static class AdModels
 {
-    private const float FacingCamera = 180;
-
     public static readonly ModelPicture Regulars = new(
         500,
         300,
         new Mesh(mesh =>
         {
-            mesh.Pose(customer: 1, look: 3, x: -1.2f, z: 0.3f, turn: -18);
-            mesh.Pose(customer: 0, look: 3, x: 0, z: -0.2f);
-            mesh.Pose(customer: 2, look: 3, x: 1.2f, z: 0.3f, turn: 18);
+            mesh.Place(Statue.Waving(Styled(1)), -1.25f, 0.3f, yaw: -18);
+            mesh.Place(Statue.Cheering(Styled(0)), 0, -0.2f);
+            mesh.Place(Statue.Waving(Styled(2), side: -1), 1.25f, 0.3f, yaw: 18);
         })
     )
     {
         Yaw = 0,
-        Pitch = 30,
+        Pitch = 16,
     };
 
     public static readonly ModelPicture Makeover = OnPodium(
@@ -25,8 +23,8 @@ internal static class AdModels
         Palette.Teal,
         mesh =>
         {
-            mesh.Pose(customer: 0, look: 0, x: -0.68f, z: 0.25f, turn: -16);
-            mesh.Pose(customer: 0, look: 3, x: 0.62f, z: -0.25f, turn: 10);
+            mesh.Place(Statue.Moping(CustomerModel.All[0].Looks[0]), -0.68f, 0.25f, yaw: -16);
+            mesh.Place(Statue.Cheering(Styled(0)), 0.62f, -0.25f, yaw: 10);
         }
     );
 
@@ -37,11 +35,15 @@ internal static class AdModels
         {
             mesh.Place(Displays.Mannequin(Palette.Gold, Palette.Lilac), -0.95f, 0.4f, yaw: -15);
             mesh.Place(Displays.Mannequin(Palette.Coral, Palette.Lilac), 0.95f, 0.4f, yaw: 15);
-            mesh.Pose(customer: 2, look: 3, x: 0, z: -0.6f);
+            mesh.Place(Statue.Cheering(Styled(2)), 0, -0.7f);
         }
     );
 
-    public static readonly ModelPicture Throne = new(460, 420, SalonModels.ChairPortrait(3, 2)) { Yaw = 12 };
+    public static readonly ModelPicture Throne = OnPodium(
+        1.55f,
+        Palette.Gold,
+        mesh => mesh.Place(SalonModels.ChairPortrait(3, 2), 0.15f, -0.4f, yaw: 12)
+    );
 
     public static readonly ModelPicture Seaside = OnPodium(
         1.7f,
@@ -49,21 +51,12 @@ internal static class AdModels
         mesh =>
         {
             mesh.Place(Greenery.Palm, -0.95f, 0.7f, scale: 0.75f);
-            mesh.Place(BeachHut, 0.6f, 0.6f, yaw: 12, scale: 0.62f);
-            mesh.Pose(customer: 3, look: 3, x: -0.25f, z: -0.8f);
+            mesh.Place(Houses.BeachHut(Palette.Coral), 0.6f, 0.6f, yaw: 12, scale: 0.62f);
+            mesh.Place(Statue.Waving(Styled(1)), -0.35f, -0.85f, scale: 0.9f);
         }
     );
 
-    private static Mesh BeachHut => Houses.BeachHut(Palette.Coral);
-
-    private static void Pose(
-        this MeshBuilder mesh,
-        int customer,
-        int look,
-        float x,
-        float z,
-        float turn = 0
-    ) => mesh.Place(CustomerModel.All[customer].Looks[look], x, z, FacingCamera + turn);
+    private static Mesh Styled(int customer) => CustomerModel.All[customer].Looks[^1];
 
     private static ModelPicture OnPodium(float radius, Color rim, Action<MeshBuilder> scene) =>
         new(
@@ -71,13 +64,15 @@ internal static class AdModels
             420,
             new Mesh(mesh =>
             {
-                using var fine = mesh.Detail(2.5f);
+                using var fine = mesh.Detail(1.8f);
                 mesh.Cylinder(new(0, -0.24f, 0), radius + 0.08f, 0.2f, rim);
-                mesh.Cylinder(new(0, -0.06f, 0), radius, 0.06f, Palette.Cream);
+                using (mesh.Glowing(0.7f))
+                    mesh.Cylinder(new(0, -0.06f, 0), radius, 0.06f, Palette.Cream);
                 scene(mesh);
             })
         )
         {
             Yaw = 0,
+            Pitch = 20,
         };
 }

@@ -48,13 +48,13 @@ public sealed class AdScreens : IAdScreens
     {
         var campaign = Campaign.All[turn % Campaign.All.Count];
         screen.Backdrop(campaign.Gloss, raysAt: new(0, 10));
-        screen.Show("Floor", Posters.Floor, new(0, Posters.Floor.Size.Y / 2), anchor: Anchors.Bottom);
+        screen.LayFloor(height: 400);
         screen.Twinkle((-212, 150, 0.6f), (214, 180, 0.45f), (232, -20, 0.6f), (-232, -70, 0.4f));
         screen
             .Write("Headline", campaign.Headline, TextStyles.Outlined(62), new(0, 302), 500)
             .Widget.Tilted(3)
             .Enters(Transitions.Swell);
-        screen.Show("Hero", campaign.Hero, new(0, 4)).Widget.Drifts(new(0, 10), 1.4f);
+        screen.Show("Hero", campaign.Hero, new(0, 4)).Widget.Enters(Transitions.Pop);
         var slogan = screen.Show("Slogan", SloganPill, new(0, -240)).Widget.Enters(Transitions.Rise);
         slogan.Write("Text", campaign.Slogan, new(27, Palette.Ink), new(0, 1), 360);
         Logo.AddTo(screen, new(0, -374), 0.48f).Pulses(0.04f, 0.9f);

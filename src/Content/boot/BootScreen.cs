@@ -21,11 +21,11 @@ internal static class BootScreen
     {
         var screen = Canvas.OnScreen("Boot screen");
         screen.Backdrop(Gloss.Teal, raysAt: new(0, 150));
-        screen.Show("Floor", Posters.Floor, new(0, Posters.Floor.Size.Y / 2), anchor: Anchors.Bottom);
+        screen.LayFloor(height: 290);
         screen.Show("Awning", Awning, new(0, (Screen.Height - Awning.Size.Y) / 2));
         screen.Twinkle((-205, 270, 0.6f), (196, 300, 0.45f), (222, 20, 0.55f), (-222, -30, 0.4f));
-        screen.Show("Regulars", AdModels.Regulars, new(0, -170));
-        Logo.AddTo(screen, new(0, 150)).Drifts(new(0, 8), 1.2f);
+        screen.Show("Regulars", AdModels.Regulars, new(0, -182));
+        Logo.AddTo(screen, new(0, 158)).Drifts(new(0, 8), 1.2f);
 
         var pill = screen.Show("Status", StatusPill, new(0, -354)).Widget;
         for (var i = 0; i < BusyDots; i++)

@@ -19,8 +19,8 @@ internal static class Logo
     private static readonly SvgPicture Emblems = DrawCentred(
         540,
         380,
-        At(-184, -108, Turned(-24, Scaled(1.9f, Motifs.Scissors))),
-        At(196, 98, Turned(14, Scaled(1.9f, Motifs.Frock(Gloss.Blue))))
+        At(-192, -122, Turned(-24, Scaled(1.9f, Motifs.Scissors))),
+        At(196, 108, Turned(14, Scaled(1.9f, Motifs.Frock(Gloss.Blue))))
     );
 
     public static Widget AddTo(Widget parent, Vector2 at, float scale = 1)

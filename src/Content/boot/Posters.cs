@@ -16,7 +16,7 @@ internal static class Posters
     );
 
     /// <summary>The salon's chequered floor, running towards the player.</summary>
-    public static readonly SvgPicture Floor = Draw(
+    private static readonly SvgPicture Floor = Draw(
         540,
         290,
         At(270, 16, Box(-270, 0, 540, 280, 0, Tile), string.Concat(DarkTiles())),
@@ -30,6 +30,9 @@ internal static class Posters
         rays.Color = Color.White with { A = 0.8f };
         rays.Widget.Spins(9);
     }
+
+    public static void LayFloor(this Widget screen, float height) =>
+        screen.Show("Floor", Floor, new(0, height / 2), height / Floor.Size.Y, Anchors.Bottom);
 
     private static IEnumerable<string> DarkTiles()
     {

@@ -137,7 +137,7 @@ public static class ShopTune
                 Notation.Key("D8"),
                 Time(bar, step),
                 0.04f,
-                step % 2 == 0 ? 0.04f : 0.07f,
+                step % 2 == 0 ? 0.07f : 0.12f,
                 pan: 0.5f
             );
         if (isBusy)

@@ -36,6 +36,25 @@ public sealed class MeshBuilder
 
     public void Add(Mesh mesh) => mesh.Recipe(this);
 
+    /// <summary>Adds a mesh that has bones, frozen with each bone at the placement given for it.</summary>
+    public void AddPosed(Mesh mesh, Func<int, Matrix4x4> bones)
+    {
+        var (first, outer) = (vertices.Count, brush);
+        using (Use(brush with { Placement = Matrix4x4.Identity, Bone = 0 }))
+            Add(mesh);
+
+        for (var i = first; i < vertices.Count; i++)
+        {
+            var placement = bones((int)vertices[i].Bone) * outer.Placement;
+            vertices[i] = vertices[i] with
+            {
+                Position = Vector3.Transform(vertices[i].Position, placement),
+                Normal = Vector3.TransformNormal(vertices[i].Normal, placement).NormalizedOrZero(),
+                Bone = outer.Bone,
+            };
+        }
+    }
+
     /// <summary>How many sides make a circle of this radius look round.</summary>
     public int SidesFor(float radius) =>
         Math.Max(4, (int)MathF.Round(brush.Detail * (3 + 15 * MathF.Sqrt(radius))));

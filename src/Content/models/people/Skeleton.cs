@@ -9,6 +9,9 @@ internal sealed class Skeleton
     /// <summary>The right shoulder, from the hips.</summary>
     public static readonly Vector3 Shoulder = new(0.235f, 0.43f, 0);
 
+    public static readonly Vector3 NeckFromHips = new(0, 0.6f, 0.04f);
+    public static readonly Vector3 HeadFromNeck = new(0, 0.32f, 0.03f);
+    public static readonly Vector3 RightHip = new(0.12f, 0, 0);
     public static readonly Vector3 CarryPoint = new(0, 0.7f, 0.56f);
 
     private readonly SceneObject[] joints = new SceneObject[(int)Joint.Root + 1];
@@ -21,15 +24,15 @@ internal sealed class Skeleton
         joints[(int)Joint.Hop] = model.Child(nameof(Joint.Hop), halfwayToSeat);
         Add(Joint.Root, Joint.Hop, -halfwayToSeat);
         Add(Joint.Body, Joint.Root, new(0, HipHeight, 0));
-        Add(Joint.Neck, Joint.Body, new(0, 0.6f, 0.04f));
-        Add(Joint.Head, Joint.Neck, new(0, 0.32f, 0.03f));
+        Add(Joint.Neck, Joint.Body, NeckFromHips);
+        Add(Joint.Head, Joint.Neck, HeadFromNeck);
         Add(Joint.Hair, Joint.Head);
         Add(Joint.OpenEyes, Joint.Head);
         Add(Joint.ShutEyes, Joint.Head);
         Add(Joint.LeftArm, Joint.Body, Shoulder with { X = -Shoulder.X });
         Add(Joint.RightArm, Joint.Body, Shoulder);
-        Add(Joint.LeftLeg, Joint.Body, new(-0.12f, 0, 0));
-        Add(Joint.RightLeg, Joint.Body, new(0.12f, 0, 0));
+        Add(Joint.LeftLeg, Joint.Body, -RightHip);
+        Add(Joint.RightLeg, Joint.Body, RightHip);
     }
 
     public SceneObject this[Joint joint] => joints[(int)joint];

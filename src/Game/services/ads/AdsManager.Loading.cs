@@ -6,6 +6,7 @@ public sealed partial class AdsManager
 
     private readonly Dictionary<string, bool> BeginLoadAds = [];
     private readonly Dictionary<string, int> RetryAttemptAds = [];
+    private readonly Dictionary<string, Tween> retries = [];
     private bool isLoadWaiting;
 
     public bool IsAllAdsReady =>
@@ -70,7 +71,10 @@ public sealed partial class AdsManager
         AddAttemptDictionary(RetryAttemptAds, id, 1);
 
         var doublings = Math.Min(GetAttemptDictionary(RetryAttemptAds, id), MostRetryDoublings);
-        Tweens.Delay(null, 1 << doublings, () => LoadAd(id));
+
+        // A failed show also loads its unit. Were that to start a second round of retries, rounds would pile up.
+        retries.GetValueOrDefault(id)?.Kill();
+        retries[id] = Tweens.Delay(null, 1 << doublings, () => LoadAd(id));
         if (KindOf(id) == UnitKind.Interstitial)
             OnAnyFailedLoad?.Invoke();
     }
