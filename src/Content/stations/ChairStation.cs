@@ -12,6 +12,7 @@ public static class ChairStation
     private static readonly Vector2 BesideChair = new(-0.5f, -1.75f);
     private static readonly Vector2 BesideBasin = new(1.7f, -1.6f);
     private static readonly Vector2 InFront = new(0, -Seat.Setback);
+    private static readonly Vector2 HairOffset = new(-0.75f, -0.3f);
     private static readonly Vector2 PadPlace = new(0, -5);
     private static readonly Vector2[] HairPlaces = [new(-0.7f, -3), new(-0.3f, -3.2f), new(-0.1f, -2.9f)];
 
@@ -51,8 +52,8 @@ public static class ChairStation
                     set,
                     Job.Sweep,
                     HairPlaces[0],
-                    HairPlaces[0] + new Vector2(-1, -1),
-                    (HairPlaces[0] + new Vector2(-0.9f, 0)).AtHeight(1)
+                    HairPlaces[0] + 2 * HairOffset,
+                    (HairPlaces[0] + HairOffset).AtHeight(1.3f)
                 ),
                 shampooWorkB = WorkSpots.ForJob(
                     set,
@@ -62,7 +63,7 @@ public static class ChairStation
                     Basin.AtHeight(OverHead)
                 ),
                 hairDustPoints = [.. HairPlaces.Select(place => set.Point("HairPlace", place))],
-                hairDustObject = set.Model("Hair", SalonModels.HairPile),
+                hairDustObject = HairPile(set),
                 dirtyObject = set.Model("Grime", SalonModels.BasinGrime),
                 coffeeWork = coffeeSpot,
                 coffeeSweeper = CoffeeDrinker(set, coffeeSpot),
@@ -80,6 +81,10 @@ public static class ChairStation
         spot.customerLookTarget = set.Point("View", seat - 100 * Vector2.UnitY);
         return spot;
     }
+
+    // The rules throw the pile onto the sweeping spot itself; its model lies to one side, under the broom.
+    private static SceneObject HairPile(SceneObject set) =>
+        set.Child("Hair").Model("Model", SalonModels.HairPile, HairOffset.AtHeight()).Parent!;
 
     private static WorkSpace CoffeeSpot(SceneObject set)
     {

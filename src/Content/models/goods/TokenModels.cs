@@ -14,12 +14,12 @@ public static class TokenModels
     /// <summary>Lies on the origin, in greys for one of the <see cref="CoinMaterials"/>.</summary>
     public static Mesh Coin { get; } = new(Treasures.Coin);
 
-    /// <summary>Gold, aqua silver and amethyst.</summary>
+    /// <summary>Gold, aquamarine and amethyst.</summary>
     public static Material[] CoinMaterials { get; } =
     [
         Material.TwoTone(Color.Hex(0xE07800), Color.Hex(0xFFEB5C)),
-        Material.TwoTone(Color.Hex(0x0A6FB5), Color.Hex(0xDDFBFF)),
-        Material.TwoTone(Color.Hex(0x8424C9), Color.Hex(0xFFC2F2)),
+        Material.TwoTone(Color.Hex(0x0648B0), Color.Hex(0x5CF0FF)),
+        Material.TwoTone(Color.Hex(0x7A0FB8), Color.Hex(0xFF7AD9)),
     ];
 
     public static Mesh MoneyGift { get; } = new(Treasures.OpenPresent);

@@ -1,6 +1,6 @@
 namespace FringeAndFrock.Content;
 
-/// <summary>The decoration that stands in a room, in groups along the walls where no station does.</summary>
+/// <summary>The decoration that stands in a room, in groups, clear of the stations and of the ways between doors.</summary>
 internal static class Furnishings
 {
     public static void Build(SceneObject model, RoomPlan room, RoomLook look, StageTheme theme)
@@ -11,7 +11,7 @@ internal static class Furnishings
         if (room.Kind == RoomKind.Lobby)
             Lobby(model, look, theme, plant);
         else if (room.Kind == RoomKind.Haircut)
-            Salon(model, look, plant);
+            Salon(model, room, look, plant);
         else
             Boutique(model, room, look, plant);
     }
@@ -49,8 +49,15 @@ internal static class Furnishings
         );
     }
 
-    private static void Salon(SceneObject model, RoomLook look, Mesh plant)
+    private static void Salon(SceneObject model, RoomPlan room, RoomLook look, Mesh plant)
     {
+        foreach (var side in (Side[])[Side.West, Side.East])
+        {
+            var x = RoomPlan.Outward(side).X;
+            Island(model, "Trolley", Islands.Trolley(look.Fabric), new(2.35f * x, 1.5f), new(0.8f, 0.7f));
+            if (!room.HasDoor(side))
+                Island(model, "Lotions", Islands.LotionCounter(look), new(4.2f * x, -0.9f), new(2.6f, 1));
+        }
         Group(
             model,
             "Lounge",
@@ -66,6 +73,9 @@ internal static class Furnishings
 
     private static void Boutique(SceneObject model, RoomPlan room, RoomLook look, Mesh plant)
     {
+        Podium(model, room, look);
+        if (!room.HasDoor(Side.East))
+            Island(model, "Knitwear", Islands.KnitwearCounter(look), new(3.6f, 0.2f), new(2.6f, 1));
         Group(
             model,
             "Mannequins",
@@ -97,6 +107,27 @@ internal static class Furnishings
             }
         );
     }
+
+    // Round for the player, who then slides past it without steering.
+    private static void Podium(SceneObject model, RoomPlan room, RoomLook look)
+    {
+        var podium = model
+            .Child("Podium", RoomFloors.MedallionOf(room).AtHeight())
+            .Showing(Islands.Podium(look));
+        var size = new Vector2(2 * Islands.PodiumRadius).AtHeight(1);
+        podium.Add(
+            new Collider
+            {
+                Center = new(0, 0.5f, 0),
+                Size = size,
+                IsRound = true,
+            }
+        );
+        podium.Add(new NavObstacle { Size = size });
+    }
+
+    private static void Island(SceneObject model, string name, Mesh piece, Vector2 at, Vector2 size) =>
+        model.Child(name, at.AtHeight()).Showing(piece).MakeSolid(Rect.Around(default, size));
 
     private static void ReadingCorner(MeshBuilder mesh, float x, float z, RoomLook look)
     {

@@ -17,12 +17,7 @@ internal static class RoomFloors
             sheet.Coat(BorderCoat).Frame(room.Floor.Grown(-0.3f), 0.06f, look.Trim);
 
             var rugs = sheet.Coat(RugCoat);
-            Medallion(
-                rugs.At(0, room.Door(Side.East).Y + 0.4f),
-                room.Kind == RoomKind.Lobby ? 2 : 2.3f,
-                look,
-                theme
-            );
+            Medallion(rugs.At(0, MedallionOf(room).Y), room.Kind == RoomKind.Lobby ? 2 : 2.3f, look, theme);
             if (room.Kind == RoomKind.Lobby)
                 Lobby(rugs, look);
             else if (room.Kind == RoomKind.Haircut)
@@ -72,6 +67,8 @@ internal static class RoomFloors
         Rugs.Woven(sheet, new(1.9f, 3.9f, 6.9f, 6.5f), look.Wash, Palette.Cream);
         Rugs.Striped(sheet, new(-6.5f, -5.9f, -1.9f, -4.2f), look.Fabric.Lighter(0.35f), Palette.Cream);
     }
+
+    public static Vector2 MedallionOf(RoomPlan room) => new(0, room.Door(Side.East).Y + 0.4f);
 
     /// <summary>Wide and pale, so that nobody takes it for a spot to stand on.</summary>
     private static void Medallion(Sheet sheet, float radius, RoomLook look, StageTheme theme)
