@@ -76,15 +76,14 @@ public static class Tutorial
         holder.Add(new PositionConstraint { Sources = { (player, 1) } });
 
         var arrow = holder.Child("Arrow");
+
+        // Far enough out to clear the player's head when it points away from the camera.
+        var pointer = arrow.Model("Model", TokenModels.GuideArrow, new(0, 0.06f, 0.55f));
+        pointer.LocalScale = new(1.3f);
+
         var marker = arrow.Child("Marker", active: false);
         marker.Add(new ParentChanger());
         marker.Model("Model", TokenModels.TargetArrow, new(0, 0.7f, 0)).Bobs();
-        return arrow.Add(
-            new ArrowManager
-            {
-                arrow = arrow.Model("Model", TokenModels.GuideArrow, new(0, 0.06f, 0)).Get<MeshView>()!,
-                pointArrow = marker,
-            }
-        );
+        return arrow.Add(new ArrowManager { arrow = pointer.Get<MeshView>()!, pointArrow = marker });
     }
 }
