@@ -62,8 +62,14 @@ public class UnattendedShopTests
             idleSpots.Remove(chair.dryWork);
             unmoved.Remove(chair.MyCustomer!);
         }
-        Assert.Empty(idleSpots.Select(spot => spot.Object.Path));
-        Assert.Empty(idleStaff.Select(worker => $"{worker.Object} at {worker.Position}"));
+        Assert.True(
+            idleSpots.Count == 0,
+            $"No work done at {string.Join(", ", idleSpots.Select(spot => spot.Object))}"
+        );
+        Assert.True(
+            idleStaff.Count == 0,
+            $"No work done by {string.Join(", ", idleStaff.Select(worker => $"{worker.Object} at {worker.Position}"))}"
+        );
         Assert.Empty(unmoved.Values);
     }
 
