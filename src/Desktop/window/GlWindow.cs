@@ -85,7 +85,7 @@ public sealed unsafe class GlWindow : IDisposable
         var opened = new GlWindow(size ?? FittedToDesktop());
         SDL_SetWindowMinimumSize(opened.window, Smallest.Width, Smallest.Height);
         SDL_ShowWindow(opened.window);
-        SDL_GL_SetSwapInterval(1);
+        opened.AwaitDisplay(true);
         return opened;
     }
 
@@ -118,7 +118,10 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>Whether <see cref="Present"/> waits for the display's next refresh, where it has one.</summary>
+public void AwaitDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
+
+public void Present() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {
