@@ -91,6 +91,20 @@ public sealed class StaffTests : IDisposable
     }
 
     [Fact]
+    public void A_paper_carrier_goes_on_when_its_toilet_is_filled_by_somebody_else_on_the_way()
+    {
+        var area = Scenes.Find<ToiletsArea>()!;
+        shop.Buy(area.myUnlockArea);
+        var carrier = Hire<ToiletStaff>(1);
+        shop.RunFor(1.5f);
+        var target = carrier.BeginTargetToilets!;
+
+        while (target.MyBox.Enqueue(Bench.Make(Item.ItemType.Paper), true)) { }
+
+        shop.RunUntil(() => area.MyToilets.TrueForAll(toilet => toilet.MyBox.FindAnyItem()), within: 20);
+    }
+
+    [Fact]
     public void A_promotion_shows_when_the_camera_arrives_but_at_once_after_a_restart()
     {
         var stylist = Hire<CutStaff>(1);

@@ -22,7 +22,12 @@ public sealed class Bot(Session session)
     /// <summary>The stage to go to and play. Without one, the bot stays where it is.</summary>
     public string? Destination { get; set; }
 
-    public Errand? Errand { get; private set; }
+    /// <summary>What it is busy with. Setting one sends it there first.</summary>
+    public Errand? Errand
+    {
+        get;
+        set => (field, stoodFor, routedOn) = (value, 0, null);
+    }
 
     public void Step()
     {
@@ -59,20 +64,29 @@ public sealed class Bot(Session session)
     private bool UseStageMenu(Shop shop)
     {
         var menu = MapMenu.Main;
-        var wanted =
-            Destination == shop.Name ? null : menu.BtnStages.Find(stage => stage.sceneName == Destination);
-        var canGo = wanted is not null && menu.Object.IsActive && wanted.btn.Object.IsActive;
+        var wanted = NextStop(shop, menu);
         if (!menu.Object.IsActive || menu.IsClosed)
-            return canGo && finger.Tap(menu.btnMenu);
+            return wanted is not null && finger.Tap(menu.btnMenu);
 
         // The question does not say in the scene which stage it is about, so only one's own pick is confirmed.
         if (Finger.CanTap(menu.btnYes))
-            finger.Tap(canGo && picked == wanted ? menu.btnYes : menu.btnNo);
-        else if (canGo)
-            picked = finger.Tap(wanted!.btn) ? wanted : picked;
+            finger.Tap(wanted is not null && picked == wanted ? menu.btnYes : menu.btnNo);
+        else if (wanted is not null)
+            picked = finger.Tap(wanted.btn) ? wanted : picked;
         else
             finger.Tap(menu.btnMenu);
         return true;
+    }
+
+    /// <summary>The destination, or the furthest stage on the way there; none when that is this one.</summary>
+    private StageButton? NextStop(Shop shop, MapMenu menu)
+    {
+        if (Destination is null || Destination == shop.Name)
+            return null;
+        var stop = menu.BtnStages[
+            Math.Min(Stages.Names.IndexOf(Destination), shop.Data.stageLevel.Value - 1)
+        ];
+        return stop.sceneName == shop.Name ? null : stop;
     }
 
     private void Work(Shop shop)
@@ -80,10 +94,7 @@ public sealed class Bot(Session session)
         if (errands?.Shop != shop)
             (errands, Errand) = (new Errands(shop), null);
         if (Errand is null || Errand.IsDone() || stoodFor > LongestStand)
-        {
             Errand = errands.Choose(isLeaving: Destination is not null && Destination != shop.Name);
-            (stoodFor, routedOn) = (0, null);
-        }
 
         if (Errand is null)
             Hesitate();

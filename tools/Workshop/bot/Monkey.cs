@@ -9,11 +9,15 @@ public sealed class Monkey(Session session, Bot bot, Random random)
     private const int SecondFinger = 1;
 
     private IEnumerator<bool>? antic;
+    private List<SceneObject> offers = [];
 
     public void Step()
     {
         while (antic?.MoveNext() != true)
+        {
+            offers = Scenes.FindAll<RewardButton>().ConvertAll(offer => offer.Object);
             antic = NextAntic().GetEnumerator();
+        }
     }
 
     /// <summary>Ends whatever it is in the middle of, leaving no finger down, the ads well and the game running.</summary>
@@ -27,7 +31,9 @@ public sealed class Monkey(Session session, Bot bot, Random random)
     private IEnumerable<bool> NextAntic() =>
         random.Next(100) switch
         {
-            < 12 => LetBotPlay(),
+            < 9 when !IsOffered() => LetBotPlay(),
+            < 11 when !IsOffered() => ChaseOffer(),
+            < 14 => Frames(400),
             < 37 => Drag(finger: 0),
             < 42 => DragWithTwoFingers(),
             < 62 => Tap(AnyPixel()),
@@ -37,6 +43,25 @@ public sealed class Monkey(Session session, Bot bot, Random random)
             _ => Pause(),
         };
 
+    /// <summary>A reward is on offer, or its ad is running. The bot would turn it down.</summary>
+    private bool IsOffered() =>
+        session.Services.Ads.OnScreen is { IsRewarded: true }
+        || offers.Exists(offer => offer.IsActiveInHierarchy);
+
+    private IEnumerable<bool> ChaseOffer()
+    {
+        var gifts = Scenes.FindAll<RewardItem>().Where(gift => gift.IsActive);
+        List<Component> places = [.. gifts, .. session.Shop?.OpenPads ?? []];
+        if (places.Count > 0)
+            bot.Errand = new(
+                "loiter",
+                places[random.Next(places.Count)].Object,
+                Worth: 0,
+                IsDone: () => false
+            );
+        return LetBotPlay();
+    }
+
     private Vector2 AnyPixel() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
     private IEnumerable<bool> Frames(int most) => Enumerable.Repeat(true, random.Next(1, most + 1));
@@ -45,7 +70,7 @@ public sealed class Monkey(Session session, Bot bot, Random random)
     {
         try
         {
-            foreach (var frame in Frames(900))
+            foreach (var frame in Frames(900).TakeWhile(_ => !IsOffered()))
             {
                 bot.Step();
                 yield return frame;
@@ -93,7 +118,8 @@ public sealed class Monkey(Session session, Bot bot, Random random)
 
     private IEnumerable<bool> UpsetAds()
     {
-        SetAds(isEmpty: random.Next(4) == 0, fails: random.Next(3) == 0, slowSeconds: random.Next(3) * 4);
+        var trouble = random.Next(8);
+        SetAds(isEmpty: trouble == 0, fails: trouble == 1, slowSeconds: trouble == 2 ? 8 : 0);
         return Frames(1);
     }
 

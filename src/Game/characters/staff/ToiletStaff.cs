@@ -66,6 +66,13 @@ public sealed class ToiletStaff : AIStaff
             UpdateAI(MyBox.IsMax);
         });
 
+    // The player may get there first, and a full toilet's drop spot stays shut until a customer comes.
+    protected override void OnFrame()
+    {
+        if (BeginTargetToilets is { MyBox.IsMax: true })
+            UpdateAI(MyBox.IsMax);
+    }
+
     private Toilets? NextQueuedToilet()
     {
         ToiletsManager.Main.UpdateToiletStates(isAutoUpdate: false);
