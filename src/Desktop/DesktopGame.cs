@@ -5,13 +5,17 @@ namespace FringeAndFrock.Desktop;
 /// <summary>The game put together with this machine's disk, window and speakers.</summary>
 public static class DesktopGame
 {
-    /// <summary>Plays on the save in a folder until the window is closed or <paramref name="until"/> says so between two frames.</summary>
+    private static readonly PixelSize IconSize = new(128, 128);
+
+/// <summary>Plays on the save in a folder until the window is closed or <paramref name="until"/> says so between two frames.</summary>
     /// <exception cref="CannotStartException"/>
     public static void Play(string folder, Action<LogKind, string> log, Func<bool> until)
     {
         using var save = new PreferenceFile(folder, Warn);
-        using var window = GlWindow.Open();
-        window.SetIcon(Icons.App);
+        
+// The first picture costs a fifth of a second of warming up, which passes while the window opens.
+var icon = Task.Run(() => SvgPainter.Paint(Icons.App, IconSize));
+using var window = GlWindow.Open();
         using var renderer = new Renderer(window.Gl, window.BestSmoothing);
         using var runtime = new Runtime(
             ShopGame.Build,
@@ -25,6 +29,8 @@ public static class DesktopGame
             }
         );
         using var speakers = new Speakers(runtime, Warn);
+using (var painted = icon.Result)
+window.SetIcon(painted);
 
         new GameLoop(runtime, window, renderer).Run(until);
         runtime.Quit();

@@ -1,4 +1,8 @@
+#ifdef LIT
 in vec3 color;
+#else
+flat in vec3 color;
+#endif
 out vec4 pixel;
 
 void main()

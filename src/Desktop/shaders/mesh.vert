@@ -13,7 +13,11 @@ uniform vec3 sun;
 uniform vec4 dark;
 uniform vec4 light;
 
+#ifdef LIT
 out vec3 color;
+#else
+flat out vec3 color;
+#endif
 
 const vec3 toEye = vec3(0.0, 0.766, -0.643);
 const vec3 sunlight = vec3(0.21, 0.20, 0.11);

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace FringeAndFrock.Desktop;
@@ -100,11 +101,10 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(new(1, 1));
     }
 
-    public void SetIcon(SvgPicture icon)
-    {
-        using var bitmap = SvgPainter.Paint(icon, new(128, 128));
-        using var straight = new SkiaSharp.SKBitmap(
-            bitmap.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul)
+    public void SetIcon(SKBitmap bitmap)
+{
+        using var straight = new SKBitmap(
+            bitmap.Info.WithAlphaType(SKAlphaType.Unpremul)
         );
         bitmap.PeekPixels().ReadPixels(straight.PeekPixels());
         var surface = SDL_CreateSurfaceFrom(

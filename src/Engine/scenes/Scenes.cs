@@ -42,10 +42,20 @@ public static class Scenes
         where T : Component => Runtime.Current.Shared<MainCache<T>>().Instance.IfAlive();
 
     public static T? SetMain<T>(T? instance)
-        where T : Component => Runtime.Current.Shared<MainCache<T>>().Instance = instance;
+        where T : Component
+{
+var cache = Runtime.Current.Shared<MainCache<T>>();
 
-    private sealed class MainCache<T>
-    {
-        public T? Instance;
+// A cache that is not asked again would keep a whole old scene in memory.
+if (instance != cache.Instance)
+instance?.Object.WhenDestroyed(cache.DropIfGone);
+return cache.Instance = instance;
+}
+
+    private sealed class MainCache<T> where T : Component {
+public T? Instance;
+
+public void DropIfGone() => Instance = Instance.IfAlive();
+
     }
 }

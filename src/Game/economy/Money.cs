@@ -59,7 +59,10 @@ public sealed class Money : Component
         Object.TweenRotation(spin, delay).Then(() => Vanish(jumpPower, duration));
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    /// <summary>The pool outlives stages, and a parked coin must not keep its last one in memory.</summary>
+protected override void OnDisable() => (MoveEndPoint, OnGetOneShot) = (null, null);
+
+protected override void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag != Player.Tag)
             return;

@@ -10,12 +10,15 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
     /// <summary>As in mesh.vert.</summary>
     private const int MaxPlacements = 64;
 
+private const int TrianglesPerHandOver = 12_000;
+
     private readonly ShaderProgram lit = new(gl, "mesh", "LIT");
     private readonly ShaderProgram unlit = new(gl, "mesh");
     private readonly List<Entry> visible = [];
     private readonly Vector4[] placements = new Vector4[3 * MaxPlacements];
     private int placed;
     private int triangles;
+private int handedOver;
 
     /// <summary>Draws the ground, has it shaded, and draws the rest over it. Returns the number of triangles.</summary>
     public int Draw(Runtime runtime, in View view, GroundShadows shadows)
@@ -26,13 +29,12 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
         while (flat < entries.Length && entries[flat].IsGround)
             flat++;
 
-        triangles = 0;
+        triangles = handedOver = 0;
         Begin(unlit, view.ToClip);
         DrawAll(unlit, entries[..flat], view);
         shadows.Draw(view);
 
-        // A software renderer can now fill those pixels on other cores, while this one works through the models.
-        gl.Flush();
+        HandOver();
         Begin(lit, view.ToClip);
         DrawAll(lit, entries[flat..], view);
         visible.Clear();
@@ -163,7 +165,16 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
             (uint)copies
         );
         triangles += count / 3 * copies;
-    }
+if (triangles - handedOver > TrianglesPerHandOver)
+HandOver();
+}
+
+/// <summary>Lets a software renderer fill pixels on its other cores while this one works through more models.</summary>
+private void HandOver()
+{
+gl.Flush();
+handedOver = triangles;
+}
 
     private readonly record struct Entry(MeshView View, GpuModel Model, bool IsMirrored, int Arrival)
         : IComparable<Entry>
