@@ -100,6 +100,7 @@ public sealed class StaffTests : IDisposable
         var target = carrier.BeginTargetToilets!;
 
         while (target.MyBox.Enqueue(Bench.Make(Item.ItemType.Paper), true)) { }
+        target.Indicator.RemoveWork();
 
         shop.RunUntil(() => area.MyToilets.TrueForAll(toilet => toilet.MyBox.FindAnyItem()), within: 20);
     }

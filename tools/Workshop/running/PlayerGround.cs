@@ -3,6 +3,9 @@ namespace FringeAndFrock.Workshop;
 /// <summary>Where the player's body fits. It is less than the walkers' mesh, which also leads into the booths.</summary>
 public sealed class PlayerGround
 {
+    /// <summary>A body that leans on a wall would otherwise stand on the mesh's very edge, where no route starts.</summary>
+    private const float Margin = 0.01f;
+
     private NavMesh? carvedWith;
     private NavMesh? mesh;
 
@@ -23,6 +26,10 @@ public sealed class PlayerGround
         var solids = Scenes
             .FindAll<Collider>(includeHidden: false)
             .Where(collider => collider is { IsAwake: true, IsTrigger: false, Layer: Collider.SceneryLayer });
-        return new(walkers.Area.Grown(radius), solids.Select(solid => solid.Bounds.Footprint), radius);
+        return new(
+            walkers.Area.Grown(radius),
+            solids.Select(solid => solid.Bounds.Footprint),
+            radius + Margin
+        );
     }
 }
