@@ -26,7 +26,8 @@ public sealed class InputManager : Component
     public bool lockHorizontal;
     public bool lockVertical;
 
-    private Vector2 screenScale = Vector2.One;
+    private float _widthScale = 1;
+    private float _heightScale = 1;
 
     public event TouchMethod? OnTouchEnter;
 
@@ -65,7 +66,7 @@ public sealed class InputManager : Component
         OnDisable?.Invoke();
     }
 
-    public Vector2 PosToViewPort(Vector2 pos) => pos / Screen.Size * screenScale;
+    public Vector2 PosToViewPort(Vector2 pos) => pos / Screen.Size * new Vector2(_widthScale, _heightScale);
 
     public void TouchEnter()
     {
@@ -111,8 +112,11 @@ public sealed class InputManager : Component
 
     protected override void OnCreate() => ShowRing(false);
 
-    protected override void OnFirstFrame() =>
-        screenScale = Screen.Size / MathF.Max(Screen.Width, Screen.Height);
+    protected override void OnFirstFrame()
+    {
+        var longerSide = MathF.Max(Screen.Width, Screen.Height);
+        (_widthScale, _heightScale) = (Screen.Width / longerSide, Screen.Height / longerSide);
+    }
 
     private Pointer? TrackedFinger()
     {

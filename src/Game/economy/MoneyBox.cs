@@ -14,7 +14,7 @@ public sealed class MoneyBox : Component
     public bool sortFlag;
 
     private readonly Dictionary<SceneObject, Money> pointSets = [];
-    private int counter;
+    private int _counter;
     private bool isLaidOut;
     private bool isRestoring;
 
@@ -35,8 +35,8 @@ public sealed class MoneyBox : Component
         LayOutSavedPile();
         money.SetCollider(false);
         money.Object.Rotation = Quaternion.Identity;
-        var slot = points[verticalStackFlag ? GetIndex(counter % blockCount) : counter % points.Count];
-        counter++;
+        var slot = points[verticalStackFlag ? GetIndex(_counter % blockCount) : _counter % points.Count];
+        _counter++;
         var restored = isRestoring ? money.MoneyValue : 0;
         restoredInFlight += restored;
         var jump = money
@@ -56,7 +56,7 @@ public sealed class MoneyBox : Component
         for (var column = 0; column < blockCount; column++)
             lowest = Math.Min(lowest, GetIndex(column));
         if (lowest < points.Count - blockCount)
-            counter = lowest;
+            _counter = lowest;
     }
 
     /// <summary>The lowest free slot of a column, or its top one when all are taken.</summary>
@@ -103,10 +103,10 @@ public sealed class MoneyBox : Component
     {
         if (isLaidOut)
             return;
-        (isLaidOut, counter) = (true, 0);
+        (isLaidOut, _counter) = (true, 0);
         LoadingMoneys(stockMoney.Value);
         if (!sortFlag)
-            counter = Chance.Range(0, points.Count - 1);
+            _counter = Chance.Range(0, points.Count - 1);
     }
 
     private Money? CoinOn(SceneObject slot) => pointSets.GetValueOrDefault(slot).IfAlive();

@@ -67,7 +67,7 @@ public sealed class EffectManager : Component
         }
     }
 
-    // Rooms restored from the save are shown before this, and so appear without a burst.
+    // What the save restores is first shown before this, when there is nobody to see a burst.
     protected override void OnFirstFrame() => isReady = true;
 
     protected override void OnDestroy()

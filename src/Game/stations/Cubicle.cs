@@ -12,6 +12,8 @@ public abstract class Cubicle : Component
     public required WorkSpace indicator;
     public required Animator animator;
 
+    private Tween? _doDelay;
+
     /// <summary>The values of the animation parameter "phase".</summary>
     public enum Phase
     {
@@ -38,6 +40,7 @@ public abstract class Cubicle : Component
 
     public void SetCustomer(Customer customer)
     {
+        _doDelay?.Kill();
         var opening = Tweens.Delay(Object, DoorDelay, () => Show(Phase.Ready));
         BeginCustomer = customer;
         customer.RemoveLookTarget();
@@ -49,7 +52,13 @@ public abstract class Cubicle : Component
             opening.Kill();
             customer.SetLookTarget(lookTarget, MotionInside);
             UpdateAnimationPhase();
-            Tweens.Delay(customer.Object, StaySeconds, () => EndVisit(customer));
+            _doDelay = Tweens.Delay(customer.Object, StaySeconds, StepOut);
+        }
+
+        void StepOut()
+        {
+            _doDelay = null;
+            EndVisit(customer);
         }
     }
 

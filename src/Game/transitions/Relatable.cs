@@ -8,24 +8,22 @@ public abstract class Relatable<T> : Component
     public T? m_PermanentParent;
 
     private readonly List<T> m_Children = [];
+    private T? m_RuntimeParent;
+    private bool m_IgnoreHierarchy;
 
-    public T? parent
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public T? parent => m_RuntimeParent.IfAlive();
 
     /// <summary>In the order they joined.</summary>
     public IReadOnlyList<T> children => m_Children;
 
     public bool ignoreHierarchy
     {
-        get;
+        get => m_IgnoreHierarchy;
         set
         {
-            if (field == value)
+            if (m_IgnoreHierarchy == value)
                 return;
-            field = value;
+            m_IgnoreHierarchy = value;
             // An initialiser sets this before there is an object; the creation step then finds the parent.
             if (Object is not null)
                 OnParentChanged();
@@ -49,7 +47,7 @@ public abstract class Relatable<T> : Component
         if (newParent != parent && newParent != self)
         {
             parent?.m_Children.Remove(self);
-            parent = newParent;
+            m_RuntimeParent = newParent;
         }
 
         if (parent is not null && !parent.m_Children.Contains(self))

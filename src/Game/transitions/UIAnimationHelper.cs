@@ -21,6 +21,7 @@ public sealed class UIAnimationHelper
 
     public bool isPlaying { get; private set; }
 
+    private bool m_Backuped => rest is not null;
     private bool IsForward => playDirection == PlayDirection.Forward;
 
     public void Play(PlayDirection dir, PlayMode mode, Action? callback = null, float delay = 0)
@@ -41,8 +42,7 @@ public sealed class UIAnimationHelper
     {
         isPlaying = false;
         ResetTime(PlayDirection.Forward, 0, 0);
-        rest?.Restore();
-        rest = null;
+        RestoreBackup();
         if (withCallback)
             onFinished?.Invoke();
         onFinished = null;
@@ -55,8 +55,11 @@ public sealed class UIAnimationHelper
         Array.Fill(m_Delays, -delay);
     }
 
-    public void Cache(Component target) =>
-        rest ??= new RestPose(target.Object, target.Object.Get<OpacityGroup>());
+    public void Cache(Component target)
+    {
+        if (!m_Backuped)
+            StoreBackup(target.Object);
+    }
 
     /// <summary>Plays one frame.</summary>
     /// <param name="evaluateReverse">Mirrors the curves, so that a list played backwards eases as it does forwards.</param>
@@ -85,6 +88,14 @@ public sealed class UIAnimationHelper
 
     private static float Repeat(float value, float length) =>
         Math.Clamp(value - length * MathF.Floor(value / length), 0, length);
+
+    private void StoreBackup(SceneObject target) => rest = new RestPose(target, target.Get<OpacityGroup>());
+
+    private void RestoreBackup()
+    {
+        rest?.Restore();
+        rest = null;
+    }
 
     /// <summary>Returns whether the tween has more to play.</summary>
     private bool Advance(UITweenData tween, LoopMode loop, float seconds)

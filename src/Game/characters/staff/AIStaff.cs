@@ -13,7 +13,7 @@ public abstract class AIStaff : Component
     public SceneObject standbyPoint = null!;
     public FocusCamera focusCamera = null!;
 
-    private float activeDelay = SettlingInSeconds;
+    private float _activeDelay = SettlingInSeconds;
     private bool isAwakeInit;
     private bool isStartInit;
 
@@ -69,9 +69,9 @@ public abstract class AIStaff : Component
     {
         if (!IsActive || !worker.IsNavOnLine)
             return false;
-        if (activeDelay <= 0)
+        if (_activeDelay <= 0)
             return true;
-        activeDelay -= Clock.Delta;
+        _activeDelay -= Clock.Delta;
         worker.MoveCancel();
         return false;
     }

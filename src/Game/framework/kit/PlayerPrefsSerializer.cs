@@ -10,7 +10,7 @@ public static class PlayerPrefsSerializer
     /// <summary>False when the record cannot be serialised.</summary>
     public static bool SetData<T>(string key, T data)
     {
-        Pending.HasChange = true;
+        Pending._hasChange = true;
         try
         {
             JsonPreferences.Write(key, data);
@@ -28,14 +28,14 @@ public static class PlayerPrefsSerializer
     {
         lock (LockObject)
         {
-            if (Pending.HasChange)
+            if (Pending._hasChange)
                 Preferences.Flush();
-            Pending.HasChange = false;
+            Pending._hasChange = false;
         }
     }
 
     private sealed class Changes
     {
-        public bool HasChange;
+        public bool _hasChange;
     }
 }

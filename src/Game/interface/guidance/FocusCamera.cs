@@ -26,10 +26,10 @@ public sealed class FocusCamera : Component
     /// <summary>How fast all sequences run. The dialog queue holds them with 0.</summary>
     public static float TimeScale
     {
-        get => Shared.TimeScale;
+        get => Shared._timeScale;
         set
         {
-            Shared.TimeScale = value;
+            Shared._timeScale = value;
             foreach (var camera in ActiveCameras)
             {
                 camera._doWait?.TimeScale = value;
@@ -114,7 +114,7 @@ public sealed class FocusCamera : Component
     private sealed class Sequences
     {
         public readonly List<FocusCamera> Running = [];
-        public float TimeScale = 1;
+        public float _timeScale = 1;
         public int AwakeFrame;
     }
 }

@@ -23,14 +23,14 @@ public sealed class Item : Component, IPooled
     /// <summary>One look for each level.</summary>
     public List<SceneObject> levelEquipments = [];
 
-    private Tween? doJump;
-    private Tween? doMove;
+    private Tween? _doJump;
+    private Tween? _doMove;
 
     public ItemType Type => type;
     public Reactive<int> MyLevel { get; } = new(0);
 
     /// <summary>In mid-jump, and so out of anybody's reach.</summary>
-    public bool BeginAnimated => doJump is { IsPlaying: true };
+    public bool BeginAnimated => _doJump is { IsPlaying: true };
 
     /// <summary>The box that lists this item.</summary>
     public ItemBox? Holder { get; internal set; }
@@ -61,8 +61,8 @@ public sealed class Item : Component, IPooled
     {
         Object.SetParent(target);
         Object.LocalScale = Vector3.One;
-        doJump?.Complete();
-        doJump = Object
+        _doJump?.Complete();
+        _doJump = Object
             .JumpLocal(Vector3.Zero, jumpPower, jumpCount, duration)
             .Then(SettleInPlace + onComplete);
     }
@@ -80,14 +80,14 @@ public sealed class Item : Component, IPooled
     public void Move(SceneObject target)
     {
         Object.SetParent(target);
-        doMove?.Complete();
-        doMove = Object.TweenLocalPosition(Vector3.Zero, SlideSeconds);
+        _doMove?.Complete();
+        _doMove = Object.TweenLocalPosition(Vector3.Zero, SlideSeconds);
     }
 
     public void KillAnimations()
     {
-        doJump?.Complete();
-        doMove?.Complete();
+        _doJump?.Complete();
+        _doMove?.Complete();
     }
 
     void IPooled.OnReturned() => Holder?.Forget(this);

@@ -7,12 +7,12 @@ public sealed class CutLevelObject : Component
     public required LevelValue objectType;
     public List<ObjectGrade> objects = [];
 
-    private int tmpNum;
+    private int _tmpNum;
 
     public int ObjectTypeNumber => objectType.Value;
 
     /// <summary>The style on show, chosen or only previewed.</summary>
-    public int SelectedIndex => tmpNum;
+    public int SelectedIndex => _tmpNum;
 
     public void SetShow(bool flag, UnlockArea? area, CutSpace space)
     {
@@ -33,12 +33,12 @@ public sealed class CutLevelObject : Component
     /// <summary>Previews a style; <see cref="Finish"/> makes it last.</summary>
     public void Select(int num)
     {
-        tmpNum = Math.Min(Math.Max(num, 0), objects.Count - 1);
+        _tmpNum = Math.Min(Math.Max(num, 0), objects.Count - 1);
         for (var i = 0; i < objects.Count; i++)
-            objects[i].SetActive(i == tmpNum);
+            objects[i].SetActive(i == _tmpNum);
     }
 
-    public void Finish() => objectType.Value = tmpNum;
+    public void Finish() => objectType.Value = _tmpNum;
 
     public ObjectGrade GetObject(int num) => objects[num % objects.Count];
 
