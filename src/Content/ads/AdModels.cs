@@ -59,20 +59,5 @@ internal static class AdModels
     private static Mesh Styled(int customer) => CustomerModel.All[customer].Looks[^1];
 
     private static ModelPicture OnPodium(float radius, Color rim, Action<MeshBuilder> scene) =>
-        new(
-            460,
-            420,
-            new Mesh(mesh =>
-            {
-                using var fine = mesh.Detail(1.8f);
-                mesh.Cylinder(new(0, -0.24f, 0), radius + 0.08f, 0.2f, rim);
-                using (mesh.Glowing(0.7f))
-                    mesh.Cylinder(new(0, -0.06f, 0), radius, 0.06f, Palette.Cream);
-                scene(mesh);
-            })
-        )
-        {
-            Yaw = 0,
-            Pitch = 20,
-        };
+        Podium.Picture(new(460, 420), radius, rim, scene);
 }

@@ -24,7 +24,7 @@ internal static class LevelUpView
         window.Show("Rays", Skin.WhiteRays, new(0, 22), 0.92f).Widget.Spins(-10);
         window.Twinkle((-132, 30, 0.45f), (134, 88, 0.55f), (140, -20, 0.3f), (-112, -48, 0.25f));
         var illustration = window
-            .Place("Illustration", new(0, 20), Illustrations.Size)
+            .Place("Illustration", new(0, 19), Illustrations.Size)
             .Drifts(new(0, 5), 1.4f);
         window.Sticker("NEW", new(-146, 126)).LocalScale = new(1.2f);
 

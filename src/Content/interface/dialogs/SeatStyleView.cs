@@ -6,6 +6,7 @@ internal static class SeatStyleView
     private const float CardPitch = 160;
     private const float CardRow = 12;
 
+    private static readonly Gloss Plain = Gloss.Pearl with { Lip = Palette.Violet };
     private static readonly SvgPicture Panel = Skin.Panel(520, 372);
     private static readonly SvgPicture Ribbon = Skin.Ribbon(390, Gloss.Pink);
     private static readonly SvgPicture Highlight = Skin.Patch(162, 218, 32, Gloss.Green);
@@ -13,7 +14,7 @@ internal static class SeatStyleView
     private static readonly ButtonFace ForAd = new(230, 70, Gloss.Gold);
     private static readonly SvgPicture[] Cards =
     [
-        .. new[] { Gloss.Blue, Gloss.Violet, Gloss.Gold }.Select(gloss =>
+        .. new[] { Plain, Plain, Gloss.Gold }.Select(gloss =>
             Skin.Showcase(148, 204, gloss, strip: 62)
         ),
     ];
@@ -63,7 +64,7 @@ internal static class SeatStyleView
         );
         var card = button.Widget();
         card.Show("Glow", Skin.WhiteRays, new(0, 31), 0.54f);
-        var preview = card.Place("Picture", new(0, 31), new(130)).Add(new Image());
+        var preview = card.Place("Picture", new(0, 31), new(142)).Add(new Image());
         var coin = card.Show("Coin", Icons.Money[0], new(-30, -53), 0.42f);
         card.Show("Star", Icons.LevelStar, new(-30, -82), 0.42f);
         return (
@@ -95,8 +96,8 @@ internal static class SeatStyleView
                 new VirtualCamera
                 {
                     Priority = 100,
-                    ViewWidth = 6.4f,
-                    AimOffset = new(0, 1, -3.9f),
+                    ViewWidth = 6,
+                    AimOffset = new(-0.4f, 1, -3.6f),
                 }
             );
 

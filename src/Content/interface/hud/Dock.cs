@@ -7,7 +7,7 @@ internal static class Dock
 
     private static readonly Vector2 UpperSlot = new(-40, -132);
     private static readonly SvgPicture Key = Skin.Button(58, 62, Gloss.Cream);
-    private static readonly SvgPicture HalfTab = Skin.Patch(110, 78, 26, Palette.Ink);
+    private static readonly SvgPicture HalfTab = Skin.Patch(110, 78, 26, Palette.Violet);
     private static readonly SvgPicture FullTab = Skin.Patch(
         110,
         78 + UpperSlot.Y - LowerSlot.Y,
@@ -43,7 +43,7 @@ internal static class Dock
     private static Widget Backing(Widget area, Picture tab, Vector2 at)
     {
         var backing = area.Show("Tab", tab, at + new Vector2(18, 0), anchor: Anchors.TopRight);
-        backing.Color = Color.White with { A = 0.4f };
+        backing.Color = Color.White with { A = 0.8f };
         return backing.Widget;
     }
 }

@@ -5,6 +5,8 @@ namespace FringeAndFrock.Content;
 /// <summary>Endless little movements that keep a screen alive.</summary>
 public static class Flourishes
 {
+    private const float ShimmerDegrees = 140;
+
     private static readonly Curve Wave = Curve.Of(Ease.InOutSine);
 
     /// <param name="seconds">For one way.</param>
@@ -27,11 +29,11 @@ public static class Flourishes
         return widget;
     }
 
-    /// <summary>Takes the widget's picture round the colour wheel.</summary>
+    /// <summary>Swings the widget's picture along the colour wheel and back: teal goes by blue and violet to pink.</summary>
     public static Widget Shimmers(this Widget widget, float seconds)
     {
         var shift = widget.Add(new UIHSV());
-        Tweens.Value(widget, 0, 360, seconds, hue => shift.hue = hue).Eased(Ease.Linear).Looping();
+        Tweens.Value(widget, 0, MathF.PI, seconds, phase => shift.hue = ShimmerDegrees * MathF.Sin(phase)).Eased(Ease.Linear).Looping();
         return widget;
     }
 

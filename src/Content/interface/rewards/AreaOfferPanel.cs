@@ -9,14 +9,16 @@ internal static class AreaOfferPanel
     public static void Build()
     {
         var panel = new RewardPanel("Area offer", "Need a hand?", Look);
-        panel.Window.Write("Caption", "Still needed", TextStyles.Caption, new(0, 58));
+        panel.Window.Write("Caption", "Still needed", TextStyles.Caption, new(0, 62));
         var moneyNeeded = Line(panel.Window, Icons.Money[0], new(-44, 10), TextStyles.Outlined(32), 86);
         var paperNeeded = Line(panel.Window, Icons.Paper, new(-44, -42), TextStyles.Outlined(32), 86);
 
-        var partly = panel.Offer.Write("Partly", "We chip in", TextStyles.Note, new(0, 36));
-        var wholly = panel.Offer.Write("Wholly", "Open it right now!", TextStyles.Note, new(0, 36));
-        var moneyOffered = Line(panel.Offer, Icons.Money[0], new(-80, 4), Share, 160, iconScale: 0.5f);
-        var paperOffered = Line(panel.Offer, Icons.Paper, new(-80, -31), Share, 160, iconScale: 0.5f);
+        var partly = panel.Offer.Write("Partly", "We chip in", TextStyles.Note, new(0, 38));
+        var wholly = panel.Offer.Write("Wholly", "Open it right now!", TextStyles.Note, new(0, 38));
+        var moneyOffered = Line(panel.Offer, Icons.Money[0], new(-66, 5), Share, 160, iconScale: 0.5f);
+        var paperOffered = Line(panel.Offer, Icons.Paper, new(-66, -31), Share, 160, iconScale: 0.5f);
+        CloseUp(moneyNeeded.Row, paperNeeded.Row);
+        CloseUp(moneyOffered.Row, paperOffered.Row);
 
         panel.Screen.Add(
             new AreaUnlockRewardDialog
@@ -33,6 +35,18 @@ internal static class AreaOfferPanel
                 paperGetCount = paperOffered.Count,
             }
         );
+    }
+
+    /// <summary>Moves either line to the middle of the two while the other is hidden.</summary>
+    private static void CloseUp(Widget upper, Widget lower)
+    {
+        var halfway = (upper.AnchoredPosition - lower.AnchoredPosition) / 2;
+        var layout = new AnimationState("Layout", (pose, _, _) =>
+        {
+            pose[0].Offset = lower.IsActive ? default : -halfway;
+            pose[1].Offset = upper.IsActive ? default : halfway;
+        });
+        upper.Parent!.Add(new Animator(new([layout], []), upper, lower) { IsAlwaysPosed = true });
     }
 
     private static (Widget Row, Image Icon, Label Count) Line(

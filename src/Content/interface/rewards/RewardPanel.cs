@@ -6,7 +6,7 @@ namespace FringeAndFrock.Content;
 /// </summary>
 internal sealed class RewardPanel
 {
-    private static readonly SvgPicture Panel = Skin.Panel(480, 250);
+    private static readonly SvgPicture Panel = Skin.Panel(480, 272);
     private static readonly ButtonFace Claim = new(230, 72, Gloss.Green);
 
     public RewardPanel(string name, string title, Look look)
@@ -16,11 +16,10 @@ internal sealed class RewardPanel
             .AboveBanner()
             .Card(title, Panel, look.Ribbon, new(0, Panel.Size.Y / 2 + 14), Anchors.Bottom)
             .Enters(Transitions.SlideUp);
-        Window = card.Show("Prize", look.Window, new(-130, -13)).Widget.Enters(Transitions.Pop);
+        Window = card.Show("Prize", look.Window, new(-130, -19)).Widget.Enters(Transitions.Pop);
         Window.Show("Rays", Skin.WhiteRays, scale: 0.64f).Widget.Spins(16);
-        Window.Twinkle((-58, 54, 0.34f), (62, -50, 0.26f));
-        Offer = card.Group("Offer", new(92, 30)).Enters(Transitions.Rise);
-        Button = card.AdButton("Free", Claim, new(92, -60));
+        Offer = card.Group("Offer", new(92, 22)).Enters(Transitions.Rise);
+        Button = card.AdButton("Free", Claim, new(92, -72));
     }
 
     public Widget Screen { get; }
@@ -30,6 +29,7 @@ internal sealed class RewardPanel
 
     public Image ShowPrize(Picture prize)
     {
+        Window.Twinkle((-58, 58, 0.34f), (62, -54, 0.26f));
         var image = Window.Show("Picture", prize, new(0, -3), 1.9f);
         image.Widget.Drifts(new(0, 7), 0.9f);
         return image;
@@ -39,6 +39,6 @@ internal sealed class RewardPanel
     public sealed class Look(Gloss ribbon, Gloss window)
     {
         public SvgPicture Ribbon { get; } = Skin.Ribbon(380, ribbon);
-        public SvgPicture Window { get; } = Skin.Showcase(170, 166, window);
+        public SvgPicture Window { get; } = Skin.Showcase(170, 178, window);
     }
 }

@@ -1,0 +1,143 @@
+namespace FringeAndFrock.Tests;
+
+public sealed class ScreenTests : IDisposable
+{
+    private const float BannerHeight = 81;
+
+    private readonly RealStage stage = RealStage.Taught();
+
+    public ScreenTests() => stage.Data.stageLevel.Value = 2;
+
+    public static TheoryData<string> ModalScreens => ["Level up", "Seat style", "Tickets", "Settings window", "Stage menu", "No network"];
+
+    private static SettingsDialog Settings => Scenes.Find<SettingsDialog>()!;
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [MemberData(nameof(ModalScreens))]
+    public void A_modal_screen_lets_no_touch_through_even_while_it_arrives(string name)
+    {
+        var screen = Open(name);
+
+        for (var moment = 0; moment < 3; moment++, stage.RunFor(0.3f))
+        for (var x = 5; x < Screen.Width; x += 20)
+        for (var y = BannerHeight + 5; y < Screen.Height; y += 20)
+            if (Touches.TargetAt(new(x, y)) is { } target)
+                Assert.StartsWith($"{screen.Path}/", target.Path);
+    }
+
+    [Theory]
+    [MemberData(nameof(ModalScreens))]
+    public void A_screen_comes_to_rest_clear_of_the_banner_however_it_was_left(string name)
+    {
+        var screen = Open(name);
+        if (name != "Stage menu")
+        {
+            stage.RunFor(0.1f);
+            screen.SetActive(false);
+            screen.SetActive(true);
+        }
+        stage.RunFor(1.5f);
+
+        var buttons = screen.FindAllInChildren<Button>(includeHidden: false).Select(button => button.Widget());
+        Assert.All(buttons, button =>
+        {
+            Assert.Equal((Vector3.One, 1), (button.Scale, button.Get<OpacityGroup>()!.Opacity));
+            Assert.True(IsInside(new Rect(new(0, BannerHeight), Screen.Size), AreaOf(button)), button.Path);
+        });
+    }
+
+    [Fact]
+    public void A_reward_panel_keeps_its_own_touches_and_leaves_the_rest_to_the_joystick()
+    {
+        var panel = RewardDialogSpeedUp.Main;
+        panel.Show(Scenes.Find<RewardItem>()!);
+        stage.RunFor(1);
+
+        var card = AreaOf((Widget)panel.rewardButton.Object.Parent!);
+        Assert.True(card.Min.Y > BannerHeight);
+        Assert.Null(Touches.TargetAt(card.Center));
+        Assert.Same(InputManager.Main.eventTrigger.Object, Touches.TargetAt(Screen.Size / 2));
+    }
+
+    [Fact]
+    public void The_settings_window_closes_by_its_cross_and_opens_again()
+    {
+        stage.Tap(Settings.interactButton);
+        stage.Tap(Settings.settingWindow.FindAllInChildren<Button>().Single(button => button.Object.Name == "Close"));
+        Assert.False(Settings.settingWindow.IsActive);
+
+        stage.Tap(Settings.interactButton);
+        Assert.True(Settings.settingWindow.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(44)]
+    public void The_parts_of_the_hud_keep_clear_of_each_other_and_of_a_notch(float notch)
+    {
+        Screen.SafeArea = new Rect(Vector2.Zero, Screen.Size - new Vector2(0, notch));
+        Player.Main.StartSpeedUpBuff(10);
+        stage.RunFor(1);
+
+        var hud = Scenes.Find<ScenePreIniter_MainGame>()!;
+        SceneObject[][] parts =
+        [
+            [hud.levelText.Object.Parent!, hud.expGauge.Object],
+            [hud.moneyText.Object.Parent!],
+            [Settings.interactButton.Object],
+            [BuffIconManager.Main.speedUpBuffUIObject],
+            [LatestFocusManager.Main.mainObject],
+            [MapMenu.Main.btnMenu.Object],
+        ];
+        var drawn = parts.SelectMany(part => part
+            .SelectMany(root => root.FindAllInChildren<Image>(includeHidden: false))
+            .Where(image => image != MapMenu.Main.newArrowImage)
+            .Select(image => (Part: part, image.Object.Path, Area: AreaOf(image.Widget)))).ToList();
+
+        Assert.Equal(parts, drawn.Select(each => each.Part).Distinct());
+        Assert.All(drawn, each =>
+        {
+            Assert.True(IsInside(Screen.SafeArea, each.Area), each.Path);
+            Assert.DoesNotContain(drawn, other => other.Part != each.Part && Overlap(each.Area, other.Area));
+        });
+    }
+
+    private static Rect AreaOf(Widget widget) =>
+        new(widget.ToWorld(new(widget.Area.Min, 0)).AsVector2(), widget.ToWorld(new(widget.Area.Max, 0)).AsVector2());
+
+    private static bool IsInside(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    private static bool Overlap(Rect a, Rect b) => Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
+
+    private SceneObject Open(string name)
+    {
+        var screen = Scenes.Roots.Single(root => root.Name == name);
+        switch (name)
+        {
+            case "Level up":
+                LevelUpDialog.Main.Show(3, 700, null, null, 1);
+                break;
+            case "Seat style":
+                stage.Shop.Chairs[0].level.Value = 2;
+                break;
+            case "Tickets":
+                TicketManager.Main.ShowDialog(() => { }, () => { });
+                break;
+            case "Settings window":
+                stage.Tap(Settings.interactButton);
+                break;
+            case "Stage menu":
+                stage.Tap(MapMenu.Main.btnMenu);
+                stage.Tap(MapMenu.Main.BtnStages[1].btn);
+                stage.RunFor(0.05f);
+                break;
+            default:
+                ((LocalServices.SimulatedDevice)Services.Get<IDevice>()).IsNetworkReachable = false;
+                break;
+        }
+        stage.RunUntil(() => screen.IsActive, within: 3);
+        return screen;
+    }
+}
