@@ -8,7 +8,10 @@ public static class Eventually
 {
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    public static void True(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void True(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
             Assert.True(waited.Elapsed < Patience, $"Still not: {what}");

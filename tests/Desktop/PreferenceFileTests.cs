@@ -61,7 +61,10 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllText(SavePath, "worse");
 
         Assert.Equal(Money(1), Play(saving: [4]));
-        Assert.Equal([damage, "worse"], Directory.GetFiles(folder.Root, "*damaged*").Order().Select(File.ReadAllText));
+        Assert.Equal(
+            [damage, "worse"],
+            Directory.GetFiles(folder.Root, "*damaged*").Order().Select(File.ReadAllText)
+        );
     }
 
     [Fact]

@@ -5,7 +5,9 @@ namespace FringeAndFrock.Tests;
 /// <summary>Small scenes, drawn for real and judged by single pixels.</summary>
 public sealed class RendererTests : IDisposable
 {
-    private static readonly Mesh Floor = new(mesh => mesh.Tile(new Rect(-200, -200, 200, 200), 0, Color.White));
+    private static readonly Mesh Floor = new(mesh =>
+        mesh.Tile(new Rect(-200, -200, 200, 200), 0, Color.White)
+    );
     private static readonly Mesh Crate = new(mesh => mesh.Block(new(0, 1, 0), new(1, 2, 1), Palette.Coral));
     private static readonly SvgPicture RedSquare = new(10, 10, $"<rect width='10' height='10' fill='red'/>");
 
@@ -66,7 +68,14 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Paint_on_the_ground_shows_over_a_rug_but_not_over_furniture()
     {
-        world.Child("Rug").Add(new MeshView(new(mesh => mesh.Tile(new Rect(-4, -4, 4, 4), 0.03f, Palette.Teal)), MeshRole.Ground));
+        world
+            .Child("Rug")
+            .Add(
+                new MeshView(
+                    new(mesh => mesh.Tile(new Rect(-4, -4, 4, 4), 0.03f, Palette.Teal)),
+                    MeshRole.Ground
+                )
+            );
         world.Child("Crate").Add(new MeshView(Crate));
         Canvas.OnGround("Pad", world).Place("Paint", default, new(600, 600)).Add(new Image(RedSquare));
 
@@ -81,10 +90,16 @@ public sealed class RendererTests : IDisposable
     [InlineData(FillMethod.Clockwise, 0.7f, ".XXX")]
     public void An_image_fills_from_where_its_method_says(FillMethod method, float amount, string quarters)
     {
-        Canvas.OnScreen("Screen").Fill("Image").Add(new Image(RedSquare) { Fill = method, FillAmount = amount });
+        Canvas
+            .OnScreen("Screen")
+            .Fill("Image")
+            .Add(new Image(RedSquare) { Fill = method, FillAmount = amount });
 
         Vector2[] inReadingOrder = [new(135, 720), new(405, 720), new(135, 240), new(405, 240)];
-        Assert.Equal(quarters, string.Concat(inReadingOrder.Select(pixel => ColorAt(pixel) == SKColors.Red ? 'X' : '.')));
+        Assert.Equal(
+            quarters,
+            string.Concat(inReadingOrder.Select(pixel => ColorAt(pixel) == SKColors.Red ? 'X' : '.'))
+        );
     }
 
     [Fact]
@@ -92,7 +107,8 @@ public sealed class RendererTests : IDisposable
     {
         var above = Canvas.OnScreen("Above", order: 2);
         above.Add(new OpacityGroup { Opacity = 0.2f });
-        above.Fill("Green").Add(new Image(RedSquare) { Material = Material.Hsv() }).Material!.Floats["_Hue"] = 120;
+        above.Fill("Green").Add(new Image(RedSquare) { Material = Material.Hsv() }).Material!.Floats["_Hue"] =
+            120;
         Canvas.OnScreen("Below", order: 1).Fill("Red").Add(new Image(RedSquare));
 
         Assert.Equal(new SKColor(204, 51, 0), ColorAt(Screen.Size / 2));

@@ -11,14 +11,24 @@ public sealed class RunningProgram : IDisposable
     private readonly VirtualDisplay? display;
     private readonly Process process;
     private readonly ConcurrentQueue<string> complaints = [];
-private readonly BlockingCollection<string> sights = [];
+    private readonly BlockingCollection<string> sights = [];
 
-    public RunningProgram(VirtualDisplay? display, TempFolder home, params (string Name, string Value)[] settings)
+    public RunningProgram(
+        VirtualDisplay? display,
+        TempFolder home,
+        params (string Name, string Value)[] settings
+    )
     {
         this.display = display;
 
         // A test run in the background of a shell would hand down an ignored SIGINT.
-        string[] command = ["--default-signal", .. Network, "dotnet", Path.Combine(AppContext.BaseDirectory, "FringeAndFrock.dll")];
+        string[] command =
+        [
+            "--default-signal",
+            .. Network,
+            "dotnet",
+            Path.Combine(AppContext.BaseDirectory, "FringeAndFrock.dll"),
+        ];
         var start = new ProcessStartInfo("env", command)
         {
             Environment =
@@ -28,11 +38,11 @@ private readonly BlockingCollection<string> sights = [];
                 ["XDG_DATA_HOME"] = home.Root,
                 ["XDG_RUNTIME_DIR"] = home.Root,
                 ["ALSA_CONFIG_PATH"] = "/dev/null",
-["SDL_AUDIO_DRIVER"] = "alsa",
-["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
+                ["SDL_AUDIO_DRIVER"] = "alsa",
+                ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
             },
             RedirectStandardInput = true,
-RedirectStandardOutput = true,
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         foreach (var (name, value) in settings)
@@ -40,36 +50,49 @@ RedirectStandardOutput = true,
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data ?? "");
         process.OutputDataReceived += (_, line) =>
-{
-if (line.Data?.StartsWith(Onlooker.Mark) == true)
-sights.Add(line.Data[Onlooker.Mark.Length..]);
-};
-process.BeginErrorReadLine();
+        {
+            if (line.Data?.StartsWith(Onlooker.Mark) == true)
+                sights.Add(line.Data[Onlooker.Mark.Length..]);
+        };
+        process.BeginErrorReadLine();
         process.BeginOutputReadLine();
     }
 
     /// <summary>The lines on standard error, apart from the one about the missing sound device.</summary>
-    public IEnumerable<string> Complaints => complaints.Where(line => line != "" && !line.Contains("without sound"));
+    public IEnumerable<string> Complaints =>
+        complaints.Where(line => line != "" && !line.Contains("without sound"));
 
     public bool HasExited => process.HasExited;
 
     /// <summary>Play pauses without a network, so on a machine that has none the game gets a private one.</summary>
-private static string[] Network =>
-NetworkInterface.GetIsNetworkAvailable() ? [] :
-["unshare", "--map-root-user", "--net", "sh", "-c", "PATH=$PATH:/usr/sbin; ip link add near up type veth peer far && ip link set far up && exec \"$@\"", "sh"];
+    private static string[] Network =>
+        NetworkInterface.GetIsNetworkAvailable()
+            ? []
+            :
+            [
+                "unshare",
+                "--map-root-user",
+                "--net",
+                "sh",
+                "-c",
+                "PATH=$PATH:/usr/sbin; ip link add near up type veth peer far && ip link set far up && exec \"$@\"",
+                "sh",
+            ];
 
-/// <summary>Asks the <see cref="Onlooker"/>, once the window is open.</summary>
-public Sight Look()
-{
-process.StandardInput.WriteLine();
-Assert.True(sights.TryTake(out var sight, Eventually.Patience), string.Join('\n', complaints));
-return JsonSerializer.Deserialize<Sight>(sight, Onlooker.Json)!;
-}
+    /// <summary>Asks the <see cref="Onlooker"/>, once the window is open.</summary>
+    public Sight Look()
+    {
+        process.StandardInput.WriteLine();
+        Assert.True(sights.TryTake(out var sight, Eventually.Patience), string.Join('\n', complaints));
+        return JsonSerializer.Deserialize<Sight>(sight, Onlooker.Json)!;
+    }
 
-public string AwaitWindow()
+    public string AwaitWindow()
     {
         var window = "";
-        Eventually.True(() => HasExited || (window = display!.Do($"search --onlyvisible --name \"^{ShopGame.Title}$\"")) != "");
+        Eventually.True(() =>
+            HasExited || (window = display!.Do($"search --onlyvisible --name \"^{ShopGame.Title}$\"")) != ""
+        );
         Assert.False(HasExited, string.Join('\n', complaints));
         return window;
     }

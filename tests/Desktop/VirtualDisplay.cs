@@ -14,8 +14,11 @@ public sealed class VirtualDisplay : IDisposable
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
-            })!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+            }
+        )!;
+        Name =
+            ":"
+            + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
         server.BeginErrorReadLine();
     }
 
@@ -29,7 +32,8 @@ public sealed class VirtualDisplay : IDisposable
             {
                 Environment = { ["DISPLAY"] = Name },
                 RedirectStandardOutput = true,
-            })!;
+            }
+        )!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();

@@ -19,9 +19,12 @@ internal sealed class SceneGraph(Runtime runtime)
 
     public void LoadRequested()
     {
-        if (requested is not { } scene)
-            return;
+        if (requested is { } scene)
+            Load(scene);
+    }
 
+    private void Load(SceneDefinition scene)
+    {
         requested = null;
         runtime.Touches.EndAll();
         SceneObject.DestroyTogether(Roots.FindAll(root => !root.IsKeptAcrossScenes));

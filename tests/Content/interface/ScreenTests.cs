@@ -8,7 +8,8 @@ public sealed class ScreenTests : IDisposable
 
     public ScreenTests() => stage.Data.stageLevel.Value = 2;
 
-    public static TheoryData<string> ModalScreens => ["Level up", "Seat style", "Tickets", "Settings window", "Stage menu", "No network"];
+    public static TheoryData<string> ModalScreens =>
+        ["Level up", "Seat style", "Tickets", "Settings window", "Stage menu", "No network"];
 
     private static SettingsDialog Settings => Scenes.Find<SettingsDialog>()!;
 
@@ -40,12 +41,20 @@ public sealed class ScreenTests : IDisposable
         }
         stage.RunFor(1.5f);
 
-        var buttons = screen.FindAllInChildren<Button>(includeHidden: false).Select(button => button.Widget());
-        Assert.All(buttons, button =>
-        {
-            Assert.Equal((Vector3.One, 1), (button.Scale, button.Get<OpacityGroup>()!.Opacity));
-            Assert.True(IsInside(new Rect(new(0, BannerHeight), Screen.Size), AreaOf(button)), button.Path);
-        });
+        var buttons = screen
+            .FindAllInChildren<Button>(includeHidden: false)
+            .Select(button => button.Widget());
+        Assert.All(
+            buttons,
+            button =>
+            {
+                Assert.Equal((Vector3.One, 1), (button.Scale, button.Get<OpacityGroup>()!.Opacity));
+                Assert.True(
+                    IsInside(new Rect(new(0, BannerHeight), Screen.Size), AreaOf(button)),
+                    button.Path
+                );
+            }
+        );
     }
 
     [Fact]
@@ -57,7 +66,7 @@ public sealed class ScreenTests : IDisposable
 
         var card = AreaOf((Widget)panel.rewardButton.Object.Parent!);
         Assert.True(card.Min.Y > BannerHeight);
-        Assert.Null(Touches.TargetAt(card.Center));
+        Assert.StartsWith(panel.Object.Path, Touches.TargetAt(card.Center)?.Path);
         Assert.Same(InputManager.Main.eventTrigger.Object, Touches.TargetAt(Screen.Size / 2));
     }
 
@@ -65,7 +74,9 @@ public sealed class ScreenTests : IDisposable
     public void The_settings_window_closes_by_its_cross_and_opens_again()
     {
         stage.Tap(Settings.interactButton);
-        stage.Tap(Settings.settingWindow.FindAllInChildren<Button>().Single(button => button.Object.Name == "Close"));
+        stage.Tap(
+            Settings.settingWindow.FindAllInChildren<Button>().Single(button => button.Object.Name == "Close")
+        );
         Assert.False(Settings.settingWindow.IsActive);
 
         stage.Tap(Settings.interactButton);
@@ -91,25 +102,39 @@ public sealed class ScreenTests : IDisposable
             [LatestFocusManager.Main.mainObject],
             [MapMenu.Main.btnMenu.Object],
         ];
-        var drawn = parts.SelectMany(part => part
-            .SelectMany(root => root.FindAllInChildren<Image>(includeHidden: false))
-            .Where(image => image != MapMenu.Main.newArrowImage)
-            .Select(image => (Part: part, image.Object.Path, Area: AreaOf(image.Widget)))).ToList();
+        var drawn = parts
+            .SelectMany(part =>
+                part.SelectMany(root => root.FindAllInChildren<Image>(includeHidden: false))
+                    .Where(image => image != MapMenu.Main.newArrowImage)
+                    .Select(image => (Part: part, image.Object.Path, Area: AreaOf(image.Widget)))
+            )
+            .ToList();
 
         Assert.Equal(parts, drawn.Select(each => each.Part).Distinct());
-        Assert.All(drawn, each =>
-        {
-            Assert.True(IsInside(Screen.SafeArea, each.Area), each.Path);
-            Assert.DoesNotContain(drawn, other => other.Part != each.Part && Overlap(each.Area, other.Area));
-        });
+        Assert.All(
+            drawn,
+            each =>
+            {
+                Assert.True(IsInside(Screen.SafeArea, each.Area), each.Path);
+                Assert.DoesNotContain(
+                    drawn,
+                    other => other.Part != each.Part && Overlap(each.Area, other.Area)
+                );
+            }
+        );
     }
 
     private static Rect AreaOf(Widget widget) =>
-        new(widget.ToWorld(new(widget.Area.Min, 0)).AsVector2(), widget.ToWorld(new(widget.Area.Max, 0)).AsVector2());
+        new(
+            widget.ToWorld(new(widget.Area.Min, 0)).AsVector2(),
+            widget.ToWorld(new(widget.Area.Max, 0)).AsVector2()
+        );
 
-    private static bool IsInside(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+    private static bool IsInside(Rect outer, Rect inner) =>
+        outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
-    private static bool Overlap(Rect a, Rect b) => Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
+    private static bool Overlap(Rect a, Rect b) =>
+        Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
 
     private SceneObject Open(string name)
     {

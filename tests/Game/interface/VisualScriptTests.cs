@@ -12,7 +12,14 @@ public sealed class VisualScriptTests : IDisposable
     [Fact]
     public void A_spinning_object_starts_at_its_random_angle_and_adds_its_sway()
     {
-        var spin = widget.Add(new Rotate { speed = 10, sinWave = 20, initialRandom = true });
+        var spin = widget.Add(
+            new Rotate
+            {
+                speed = 10,
+                sinWave = 20,
+                initialRandom = true,
+            }
+        );
 
         game.RunFor(MathF.PI);
 
@@ -25,7 +32,12 @@ public sealed class VisualScriptTests : IDisposable
     [InlineData(false, false, 14, 15)]
     [InlineData(true, false, 0, -15)]
     [InlineData(true, true, 0, 15)]
-    public void A_widget_turns_every_frame_or_in_ticks(bool ticks, bool counterClockwise, int after14, int after15)
+    public void A_widget_turns_every_frame_or_in_ticks(
+        bool ticks,
+        bool counterClockwise,
+        int after14,
+        int after15
+    )
     {
         widget.Add(new RotateUI { _step = ticks, _cCW = counterClockwise });
 
@@ -60,7 +72,10 @@ public sealed class VisualScriptTests : IDisposable
 
         game.Step();
 
-        Assert.Equal((new Vector3(2, 1, 1), new Vector3(-6, 0, 0), room), (sign.Scale, sign.Position, sign.Parent));
+        Assert.Equal(
+            (new Vector3(2, 1, 1), new Vector3(-6, 0, 0), room),
+            (sign.Scale, sign.Position, sign.Parent)
+        );
     }
 
     [Fact]
@@ -80,14 +95,21 @@ public sealed class VisualScriptTests : IDisposable
     {
         var controller = new AnimationController(
             [new("Here", (_, _, _) => { }), new("Gone", (_, _, _) => { })],
-            [new("Gone") { Trigger = "Get" }, new("Here") { Trigger = "Reset" }]);
-        var stock = new StockTest { Elements = [widget.Add(new Animator(controller)), widget.Add(new Animator(controller))] };
+            [new("Gone") { Trigger = "Get" }, new("Here") { Trigger = "Reset" }]
+        );
+        var stock = new StockTest
+        {
+            Elements = [widget.Add(new Animator(controller)), widget.Add(new Animator(controller))],
+        };
 
         foreach (var expected in (string[])["-o", "--", "oo", "-o"])
         {
             stock.AnimatorTrigger();
             game.Step();
-            Assert.Equal(expected, string.Concat(stock.Elements.Select(each => each.State == "Here" ? 'o' : '-')));
+            Assert.Equal(
+                expected,
+                string.Concat(stock.Elements.Select(each => each.State == "Here" ? 'o' : '-'))
+            );
         }
     }
 }

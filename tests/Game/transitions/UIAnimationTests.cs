@@ -4,7 +4,12 @@ namespace FringeAndFrock.Tests;
 
 public sealed class UIAnimationTests : IDisposable
 {
-    private static readonly UITweenData Slide = new() { propertyType = PropertyType.Position, movement = new(0, 100, 0), duration = 1 };
+    private static readonly UITweenData Slide = new()
+    {
+        propertyType = PropertyType.Position,
+        movement = new(0, 100, 0),
+        duration = 1,
+    };
 
     private readonly TestGame game = TestGame.With();
     private readonly Widget widget = Canvas.OnScreen("Screen").Place("Widget", new(10, 20), new(50, 60));
@@ -23,7 +28,12 @@ public sealed class UIAnimationTests : IDisposable
     [InlineData(LoopMode.DelayedLoop, 0.5f, PlayDirection.Reverse, 100, 75, 25, 0, 75, 25)]
     [InlineData(LoopMode.PingPong, 0, PlayDirection.Forward, 25, 75, 75, 25, 25, 75)]
     [InlineData(LoopMode.DelayedPingPong, 0.5f, PlayDirection.Forward, 0, 25, 75, 75, 25, 0)]
-    public void A_tween_follows_its_loop_mode(LoopMode loop, float delay, PlayDirection direction, params int[] everyHalfSecond)
+    public void A_tween_follows_its_loop_mode(
+        LoopMode loop,
+        float delay,
+        PlayDirection direction,
+        params int[] everyHalfSecond
+    )
     {
         var animation = Animate(Slide with { loop = loop, delay = delay });
         animation.Play(direction, PlayMode.Replay);
@@ -42,11 +52,20 @@ public sealed class UIAnimationTests : IDisposable
     {
         var group = widget.Add(new OpacityGroup());
         var animation = Animate(
-            Slide with { relative = false },
+            Slide with
+            {
+                relative = false,
+            },
             new() { propertyType = PropertyType.Rotation, movement = new(0, 0, 30) },
             new() { propertyType = PropertyType.Scale, movement = new(1, 0, 0) },
             new() { propertyType = PropertyType.Size, movement = new(5, 6, 7) },
-            new() { propertyType = PropertyType.Alpha, movement = new(0.25f), relative = false });
+            new()
+            {
+                propertyType = PropertyType.Alpha,
+                movement = new(0.25f),
+                relative = false,
+            }
+        );
 
         animation.PlayForward();
         game.RunFor(1.1f);
@@ -56,7 +75,13 @@ public sealed class UIAnimationTests : IDisposable
         Assert.Equal((new(10, 20, 0), 0, Vector3.One, new(50, 60), 1), Pose());
 
         (Vector3, float, Vector3, Vector2, float) Pose() =>
-            (widget.AnchoredPosition, MathF.Round(widget.Rotation.ToEuler().Z), widget.LocalScale, widget.SizeDelta, group.Opacity);
+            (
+                widget.AnchoredPosition,
+                MathF.Round(widget.Rotation.ToEuler().Z),
+                widget.LocalScale,
+                widget.SizeDelta,
+                group.Opacity
+            );
     }
 
     [Fact]
@@ -105,12 +130,29 @@ public sealed class UIAnimationTests : IDisposable
     public void A_preset_replaces_the_own_list_and_moves_plain_objects_too()
     {
         var prop = new SceneObject("Prop");
-        var preset = new UIAnimationPreset { m_AnimationData = { m_TweenDatas = [Slide, new() { propertyType = PropertyType.Size }, new() { propertyType = PropertyType.Alpha }] } };
-        prop.Add(new UIAnimation
+        var preset = new UIAnimationPreset
         {
-            m_PlayOnAwake = true,
-            m_AnimationData = { m_Preset = preset, m_TweenDatas = [Slide with { propertyType = PropertyType.Scale }] },
-        });
+            m_AnimationData =
+            {
+                m_TweenDatas =
+                [
+                    Slide,
+                    new() { propertyType = PropertyType.Size },
+                    new() { propertyType = PropertyType.Alpha },
+                ],
+            },
+        };
+        prop.Add(
+            new UIAnimation
+            {
+                m_PlayOnAwake = true,
+                m_AnimationData =
+                {
+                    m_Preset = preset,
+                    m_TweenDatas = [Slide with { propertyType = PropertyType.Scale }],
+                },
+            }
+        );
 
         game.RunFor(1.1f);
 

@@ -13,7 +13,13 @@ public sealed class UITransitionTests : IDisposable
     {
         m_TransitionData =
         {
-            m_AnimationDatas = [Scaling(State.Show, 0), Scaling(State.Hide, 3), Scaling(State.Press, 0.9f), Scaling(State.Click, 2)],
+            m_AnimationDatas =
+            [
+                Scaling(State.Show, 0),
+                Scaling(State.Hide, 3),
+                Scaling(State.Press, 0.9f),
+                Scaling(State.Click, 2),
+            ],
         },
     };
 
@@ -57,7 +63,13 @@ public sealed class UITransitionTests : IDisposable
         panel.m_ShowStateOption = new() { m_SortChildrenBy = order, m_ChildDelaySequencial = 0.1f };
         var impatient = Add(panel.Object);
         impatient.m_ShowStateOption.m_IgnoreParent = true;
-        UITransition[] children = [Add(panel.Object, new(0, 0)), Add(panel.Object, new(9, -9)), Add(panel.Object, new(-9, 0)), impatient];
+        UITransition[] children =
+        [
+            Add(panel.Object, new(0, 0)),
+            Add(panel.Object, new(9, -9)),
+            Add(panel.Object, new(-9, 0)),
+            impatient,
+        ];
 
         panel.Show(PlayMode.Replay);
         var waits = new int[children.Length];
@@ -67,7 +79,10 @@ public sealed class UITransitionTests : IDisposable
             for (var i = 0; i < children.Length; i++)
                 waits[i] += ScaleOf(children[i]) == 0 ? 1 : 0;
         }
-        Assert.Equal([.. turns, 0], waits.Select(frames => (int)MathF.Round(frames * TestGame.FrameSeconds / 0.1f)));
+        Assert.Equal(
+            [.. turns, 0],
+            waits.Select(frames => (int)MathF.Round(frames * TestGame.FrameSeconds / 0.1f))
+        );
 
         panel.Show(PlayMode.Skip);
         game.Step();
@@ -81,7 +96,11 @@ public sealed class UITransitionTests : IDisposable
     [InlineData(StateOnEnable.Hide, State.Hide, true)]
     [InlineData(StateOnEnable.HideAlways, State.Hide, true)]
     [InlineData(StateOnEnable.HideSkipped, State.Hide, false)]
-    public void Only_a_root_that_stays_enabled_plays_by_itself(StateOnEnable onEnable, State expected, bool playing)
+    public void Only_a_root_that_stays_enabled_plays_by_itself(
+        StateOnEnable onEnable,
+        State expected,
+        bool playing
+    )
     {
         var root = Add(screen, onEnable: onEnable);
         var child = Add(Add(screen).Object, onEnable: onEnable);
@@ -143,9 +162,21 @@ public sealed class UITransitionTests : IDisposable
         var idle = new UIAnimationData
         {
             m_State = State.Idle,
-            m_TweenDatas = [.. Enum.GetValues<PropertyType>().Select(property => new UITweenData { propertyType = property, movement = Vector3.One, loop = LoopMode.PingPong })],
+            m_TweenDatas =
+            [
+                .. Enum.GetValues<PropertyType>()
+                    .Select(property => new UITweenData
+                    {
+                        propertyType = property,
+                        movement = Vector3.One,
+                        loop = LoopMode.PingPong,
+                    }),
+            ],
         };
-        screen.Fill("Idling").Add(new UITransition { m_TransitionData = { m_AnimationDatas = [idle] } }).Idle();
+        screen
+            .Fill("Idling")
+            .Add(new UITransition { m_TransitionData = { m_AnimationDatas = [idle] } })
+            .Idle();
         screen.Fill("Looping").Add(new UIAnimation { m_PlayOnAwake = true, m_AnimationData = idle });
         game.RunFor(1);
 
@@ -161,10 +192,25 @@ public sealed class UITransitionTests : IDisposable
         new()
         {
             m_State = state,
-            m_TweenDatas = [new() { propertyType = PropertyType.Scale, relative = false, movement = new(to), duration = Seconds, curve = Curve.Of(Ease.OutQuad) }],
+            m_TweenDatas =
+            [
+                new()
+                {
+                    propertyType = PropertyType.Scale,
+                    relative = false,
+                    movement = new(to),
+                    duration = Seconds,
+                    curve = Curve.Of(Ease.OutQuad),
+                },
+            ],
         };
 
-    private static UITransition Add(SceneObject parent, Vector2 at = default, StateOnEnable onEnable = default, bool clickable = false)
+    private static UITransition Add(
+        SceneObject parent,
+        Vector2 at = default,
+        StateOnEnable onEnable = default,
+        bool clickable = false
+    )
     {
         var widget = ((Widget)parent).Place("Widget", at, new(100));
         if (clickable)
@@ -172,6 +218,8 @@ public sealed class UITransitionTests : IDisposable
             widget.Add(new Image { TakesTouches = true });
             widget.Add(new Button());
         }
-        return widget.Add(new UITransition { m_TransitionData = { m_Preset = Scales }, m_StateOnEnable = onEnable });
+        return widget.Add(
+            new UITransition { m_TransitionData = { m_Preset = Scales }, m_StateOnEnable = onEnable }
+        );
     }
 }

@@ -8,7 +8,7 @@ internal static class LevelUpView
     private static readonly SvgPicture Panel = Skin.Panel(428, 554);
     private static readonly SvgPicture Ribbon = Skin.Ribbon(498, Gloss.Pink);
     private static readonly SvgPicture Window = Skin.Showcase(356, 280, Gloss.Blue, strip: 46);
-    private static readonly SvgPicture BonusPlate = Skin.Patch(290, 58, 29, Skin.Hollow);
+    private static readonly SvgPicture BonusPlate = Skin.Patch(270, 58, 29, Skin.Hollow);
     private static readonly ButtonFace Plain = new(156, 76, Gloss.Green, 36);
     private static readonly ButtonFace Doubled = new(190, 76, Gloss.Gold, 42);
     private static readonly SvgPicture[] Confetti = [Scatter(seed: 3), Scatter(seed: 11)];
@@ -29,7 +29,7 @@ internal static class LevelUpView
         window.Sticker("NEW", new(-146, 126)).LocalScale = new(1.2f);
 
         var bonus = card.Show("Bonus", BonusPlate, new(0, -112)).Widget.Enters(Transitions.Rise);
-        bonus.Write("Caption", "Bonus", TextStyles.Note with { Size = 25 }, new(-82, 1));
+        bonus.Write("Caption", "Bonus", TextStyles.Note with { Size = 25 }, new(-72, 1));
 
         screen.Add(
             new LevelUpDialog
@@ -45,15 +45,8 @@ internal static class LevelUpView
                     Illustrations.NextStage,
                 ],
                 imgComingSoon = Illustrations.ComingSoon,
-                moneyImage = bonus.Show("Coin", Icons.Money[0], new(-8, 0), 0.72f),
-                tmpRewardValue = bonus.Write(
-                    "Amount",
-                    "",
-                    TextStyles.Amount,
-                    new(75, 2),
-                    110,
-                    TextAlign.Left
-                ),
+                moneyImage = bonus.Show("Coin", Icons.Money[0], new(0, 0), 0.72f),
+                tmpRewardValue = bonus.Write("Amount", "", TextStyles.Amount, new(76, 2), 96, TextAlign.Left),
                 btnApply = card.TextButton("OK", Plain, new(-101, -199)),
                 btnApplyReward = card.AdButton("x2", Doubled, new(84, -199)),
             }

@@ -14,9 +14,7 @@ internal static class SeatStyleView
     private static readonly ButtonFace ForAd = new(230, 70, Gloss.Gold);
     private static readonly SvgPicture[] Cards =
     [
-        .. new[] { Plain, Plain, Gloss.Gold }.Select(gloss =>
-            Skin.Showcase(148, 204, gloss, strip: 62)
-        ),
+        .. new[] { Plain, Plain, Gloss.Gold }.Select(gloss => Skin.Showcase(148, 204, gloss, strip: 62)),
     ];
 
     public static void Build()

@@ -9,6 +9,7 @@ internal static class StageMenuView
     private static readonly SvgPicture HerePlate = Skin.Pill(132, 32, Gloss.Green);
     private static readonly SvgPicture Dot = Skin.Pill(26, 27, Gloss.Pink);
     private static readonly SvgPicture QuestionPanel = Skin.Panel(400, 420);
+    private static readonly SvgPicture QuestionRibbon = Skin.Ribbon(470, Gloss.Teal);
     private static readonly ButtonFace Yes = new(156, 76, Gloss.Green);
     private static readonly ButtonFace No = new(156, 76, Gloss.Pink);
 
@@ -41,7 +42,7 @@ internal static class StageMenuView
         var shade = screen.Fill("Shade");
         shade.Add(new OpacityGroup());
         shade.Add(new Image { Color = Skin.Shade, TakesTouches = true });
-        var question = screen.Card("Go there now?", QuestionPanel, Ribbon, new(0, 10));
+        var question = screen.Card("Go there now?", QuestionPanel, QuestionRibbon, new(0, 10));
         ShowPickedStage(question, stages);
 
         var menu = screen.Add(
@@ -68,10 +69,14 @@ internal static class StageMenuView
 
         var button = slot.PictureButton(destination.Name, destination.Tile, default);
         var tile = button.Widget();
-        tile.Show("Shopfront", destination.Shopfront, new(0, 19));
-        tile.Write("Name", destination.Name, TextStyles.Outlined(21), new(0, -65), 164);
-        if (destination.Scene == Scenes.ActiveName)
-            slot.Show("Here", HerePlate, new(0, 84))
+        var isHere = destination.Scene == Scenes.ActiveName;
+
+        // This stage's own button is dimmed, so its face is laid over it rather than on it.
+        var face = isHere ? slot.Show("Face", destination.Tile).Widget : tile;
+        face.Show("Shopfront", destination.Shopfront, new(0, 19));
+        face.Write("Name", destination.Name, TextStyles.Outlined(21), new(0, -65), 164);
+        if (isHere)
+            face.Show("Here", HerePlate, new(0, 92))
                 .Widget.Write("Text", "You are here", TextStyles.On(Gloss.Green, 16), new(0, 1));
 
         return slot.Add(

@@ -12,7 +12,7 @@ internal static class Dock
         110,
         78 + UpperSlot.Y - LowerSlot.Y,
         26,
-        Palette.Ink
+        Palette.Violet
     );
 
     public static void Build(Widget area)

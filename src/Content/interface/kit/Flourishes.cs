@@ -33,7 +33,10 @@ public static class Flourishes
     public static Widget Shimmers(this Widget widget, float seconds)
     {
         var shift = widget.Add(new UIHSV());
-        Tweens.Value(widget, 0, MathF.PI, seconds, phase => shift.hue = ShimmerDegrees * MathF.Sin(phase)).Eased(Ease.Linear).Looping();
+        Tweens
+            .Value(widget, 0, MathF.PI, seconds, phase => shift.hue = ShimmerDegrees * MathF.Sin(phase))
+            .Eased(Ease.Linear)
+            .Looping();
         return widget;
     }
 

@@ -41,11 +41,14 @@ internal static class AreaOfferPanel
     private static void CloseUp(Widget upper, Widget lower)
     {
         var halfway = (upper.AnchoredPosition - lower.AnchoredPosition) / 2;
-        var layout = new AnimationState("Layout", (pose, _, _) =>
-        {
-            pose[0].Offset = lower.IsActive ? default : -halfway;
-            pose[1].Offset = upper.IsActive ? default : halfway;
-        });
+        var layout = new AnimationState(
+            "Layout",
+            (pose, _, _) =>
+            {
+                pose[0].Offset = lower.IsActive ? default : -halfway;
+                pose[1].Offset = upper.IsActive ? default : halfway;
+            }
+        );
         upper.Parent!.Add(new Animator(new([layout], []), upper, lower) { IsAlwaysPosed = true });
     }
 
