@@ -10,6 +10,7 @@ internal static class Program
             CheckVerb.Create(),
             GridVerb.Create(),
             PlayVerb.Create(),
+            ShotsVerb.Create(),
             BenchVerb.Create(),
         }
             .Parse(args)
