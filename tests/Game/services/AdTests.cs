@@ -1,3 +1,5 @@
+using FringeAndFrock.LocalServices;
+
 namespace FringeAndFrock.Tests;
 
 public class AdTests
@@ -108,6 +110,33 @@ public class AdTests
             outcome == "watched" ? ["{'id':'RewardEvent:RewardItemMoney','value':100037}"] : [],
             BootedGame.Events(game.Outside.Analytics, "design")
         );
+    }
+
+    [Fact]
+    public void A_button_that_waits_for_a_reload_is_freed_when_another_one_asks()
+    {
+        var outside = new SimulatedServices();
+        using var shop = Shop.Open(services: () => (outside = new()).ToServices());
+        var (first, second) = (RewardDialogMoney.Main.rewardButton, RewardDialogSpeedUp.Main.rewardButton);
+        DataManager.Main.ticketValue.Value = 0;
+        shop.RunUntil(() => Manager.IsAllAdsReady);
+        outside.Ads.SlowSeconds = 20;
+
+        AskFor(first);
+        shop.RunFor(6);
+        Assert.False(first.Interactable);
+        AskFor(second);
+        shop.RunFor(21);
+
+        Assert.True(first.Interactable && second.Interactable);
+        Assert.False(first.loadingCover.IsActive);
+
+        void AskFor(RewardButton offer)
+        {
+            offer.Object.FindInParents<RewardDialog>()!.Object.SetActive(true);
+            shop.RunFor(1);
+            shop.Tap(offer.Object);
+        }
     }
 
     [Fact]

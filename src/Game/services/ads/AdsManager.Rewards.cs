@@ -12,6 +12,7 @@ public sealed partial class AdsManager
     private Action? OnFailedReward;
     private Action? OnLoadStartReward;
     private Action? OnLoadEndReward;
+    private Action? freeButton;
 
     public event Action? OnAnyGetReward;
 
@@ -41,12 +42,16 @@ public sealed partial class AdsManager
         int level
     )
     {
+        // The last button may still be waiting for a reload, and will never hear the end of it now.
+        TellRequester(freeButton);
+        freeButton = () => ShowLoading(false);
+
         tokenObject.ResetToken();
         LinkObject = tokenObject.Object;
         IsGetReward = false;
         OnFailedReward = failedRewardEvent;
         OnLoadStartReward = (() => ShowLoading(true)) + startAction;
-        OnLoadEndReward = (() => ShowLoading(false)) + endAction;
+        OnLoadEndReward = freeButton + endAction;
         OnGetReward = getRewardEvent + (() => AnalyticsManager.RewardEvent(rewardType, level));
 
         TellRequester(OnLoadStartReward);
