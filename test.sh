@@ -13,3 +13,4 @@ workshop() { dotnet run --project tools/Workshop -c Release --no-build -- "$@"; 
 workshop check
 workshop play --seed 1
 workshop play --seed 2 --until Level1 --restarts 40
+workshop shots TestResults/shots

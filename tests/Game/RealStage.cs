@@ -90,10 +90,15 @@ public sealed class RealStage : IDisposable
         session.Step();
     }
 
-    public void Restart(bool crash = false, TimeSpan away = default)
+    public void Restart(
+        bool crash = false,
+        TimeSpan away = default,
+        Action<LocalServices.SimulatedServices>? prepare = null
+    )
     {
         finger.Lift();
         session.Restart(crash, away);
+        prepare?.Invoke(session.Services);
         session.Boot();
         Settle();
     }

@@ -3,8 +3,6 @@ namespace FringeAndFrock.Content;
 /// <summary>The pill that warns of an interstitial in its last seconds.</summary>
 internal static class AdCountdown
 {
-    private const int Order = 55;
-
     private static readonly SvgPicture Pill = Skin.Pill(214, 54, Gloss.Violet);
     private static readonly SvgPicture Dial = Skin.Pill(44, 44, Gloss.Gold);
 
@@ -26,8 +24,8 @@ internal static class AdCountdown
 
     public static void Build()
     {
-        var screen = Canvas.OnScreen("Ad countdown", Order);
-        var pill = screen.Show("Pill", Pill, new(0, 320)).Widget;
+        var screen = Canvas.OnScreen("Ad countdown", CanvasOrder.AdCountdown);
+        var pill = screen.SafeArea().Show("Pill", Pill, new(0, -132), anchor: Anchors.Top).Widget;
         pill.Show("Video", Icons.Video, new(-74, 1), 0.66f);
         pill.Write("Warning", "Ad in", TextStyles.On(Gloss.Violet, 27), new(0, 2));
         var dial = pill.Show("Dial", Dial, new(78, 0)).Widget;

@@ -2,7 +2,7 @@ namespace FringeAndFrock.Content;
 
 /// <summary>Everything on the screen of a stage, and the parts of it that the rest of the stage is wired to.</summary>
 /// <param name="TapToMove">The first hint; hidden until the tutorial shows it.</param>
-/// <param name="Hand">The tutorial's pointing hand, with its fingertip at its origin; hidden too.</param>
+/// <param name="Hand">The tutorial's pointing hand, which points at its origin; hidden too.</param>
 public sealed record StageInterface(
     InputManager Input,
     Image MoneyIcon,

@@ -58,6 +58,24 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_never_flashes_up_whole_and_its_buttons_arrive_in_turn_and_sink_under_the_finger()
+    {
+        var dialog = LevelUpDialog.Main;
+        var (ok, doubled) = (dialog.btnApply.Widget(), dialog.btnApplyReward.button.Widget());
+        Open("Level up");
+        stage.RunFor(TestGame.FrameSeconds);
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (ok.LocalScale, doubled.LocalScale));
+
+        stage.RunUntil(() => ok.LocalScale.X > 0, within: 1);
+        Assert.Equal(Vector3.Zero, doubled.LocalScale);
+
+        stage.RunFor(1);
+        Touches.Press(AreaOf(ok).Center);
+        stage.RunFor(0.2f);
+        Assert.InRange(ok.LocalScale.X, 0.8f, 0.95f);
+    }
+
+    [Fact]
     public void A_reward_panel_keeps_its_own_touches_and_leaves_the_rest_to_the_joystick()
     {
         var panel = RewardDialogSpeedUp.Main;
@@ -89,6 +107,8 @@ public sealed class ScreenTests : IDisposable
     public void The_parts_of_the_hud_keep_clear_of_each_other_and_of_a_notch(float notch)
     {
         Screen.SafeArea = new Rect(Vector2.Zero, Screen.Size - new Vector2(0, notch));
+        var countdown = Scenes.Find<InterstitialTimer>()!;
+        stage.RunUntil(() => countdown.BeginTime == countdown.viewTime, within: 120);
         Player.Main.StartSpeedUpBuff(10);
         stage.RunFor(1);
 
@@ -101,6 +121,7 @@ public sealed class ScreenTests : IDisposable
             [BuffIconManager.Main.speedUpBuffUIObject],
             [LatestFocusManager.Main.mainObject],
             [MapMenu.Main.btnMenu.Object],
+            [countdown.Object],
         ];
         var drawn = parts
             .SelectMany(part =>

@@ -25,6 +25,37 @@ public sealed class PickUpTests
     }
 
     [Fact]
+    public void Both_pick_ups_turn_up_by_themselves_but_not_in_the_quiet_opening()
+    {
+        using var stage = RealStage.Taught();
+        var gifts = Scenes.FindAll<RewardItem>();
+        stage.BuyUntil(() => stage.Shop.Bought == 3);
+        stage.RunFor(100);
+        Assert.DoesNotContain(gifts, gift => gift.IsActive);
+
+        stage.BuyUntil(() => stage.Shop.Bought == 8);
+        stage.RunUntil(() => gifts.TrueForAll(gift => gift.IsActive), within: 100);
+
+        Assert.All(
+            gifts,
+            gift => Assert.Contains(stage.Pads, pad => pad.IsCompletedMode && pad.Position == gift.Position)
+        );
+    }
+
+    [Fact]
+    public void The_skateboard_and_its_sign_go_when_the_time_is_up()
+    {
+        using var stage = RealStage.Taught();
+        var sign = BuffIconManager.Main.speedUpBuffUIObject;
+        RewardDialogSpeedUp.Main.GetReward();
+
+        stage.RunFor(179);
+        Assert.True(Player.Main.skateboard.IsActive && sign.IsActive);
+        stage.RunFor(2);
+        Assert.False(Player.Main.skateboard.IsActive || sign.IsActive);
+    }
+
+    [Fact]
     public void The_grid_keeps_walkable_points_clear_of_spots_and_walls()
     {
         using var game = TestGame.With(() =>

@@ -1,3 +1,5 @@
+using FringeAndFrock.Workshop;
+
 namespace FringeAndFrock.Tests;
 
 public sealed class MenuTests : IDisposable
@@ -65,6 +67,20 @@ public sealed class MenuTests : IDisposable
             [Settings.soundButtonAnimator.State, Settings.hapticButtonAnimator.State]
         );
         Assert.Matches(@"^\d+\.\d+\.\d+ \(\d+\)$", Scenes.Find<BuildNumberView>()!.versionLabel.Text);
+    }
+
+    [Theory]
+    [InlineData(ConsentRegion.Gdpr, true)]
+    [InlineData(ConsentRegion.Other, false)]
+    public void The_privacy_notice_is_offered_only_in_the_consent_region(ConsentRegion region, bool isOffered)
+    {
+        stage.Restart(prepare: services => services.Ads.Region = region);
+        stage.Tap(Settings.interactButton);
+        stage.RunFor(1);
+
+        Assert.Equal(isOffered, new Finger().Tap(Settings.privacySettingsButton));
+        stage.RunFor(0.5f);
+        Assert.Equal(isOffered, Prompts.FullScreen is not null);
     }
 
     [Fact]

@@ -28,6 +28,16 @@ internal static class Illustrations
         }
     );
 
-    public static readonly Picture NextStage = Shopfronts.Seaside;
+    public static readonly Picture NextStage = Podium.Picture(
+        Size,
+        2.2f,
+        Palette.Teal,
+        mesh =>
+        {
+            mesh.Place(TokenModels.Van, -0.2f, 0.45f, yaw: 22, scale: 0.95f);
+            mesh.Place(Statue.Waving(CustomerModel.All[2].Looks[^1]), -1.15f, -0.95f, yaw: -10, scale: 0.85f);
+        }
+    );
+
     public static readonly Picture ComingSoon = Shopfronts.Unbuilt;
 }

@@ -4,10 +4,10 @@ namespace FringeAndFrock.Content;
 internal static class SeatStyleView
 {
     private const float CardPitch = 160;
-    private const float CardRow = 12;
+    private const float CardRow = 22;
 
     private static readonly Gloss Plain = Gloss.Pearl with { Lip = Palette.Violet };
-    private static readonly SvgPicture Panel = Skin.Panel(520, 372);
+    private static readonly SvgPicture Panel = Skin.Panel(520, 392);
     private static readonly SvgPicture Ribbon = Skin.Ribbon(390, Gloss.Pink);
     private static readonly SvgPicture Highlight = Skin.Patch(162, 218, 32, Gloss.Green);
     private static readonly ButtonFace Free = new(230, 70, Gloss.Green);
@@ -32,6 +32,9 @@ internal static class SeatStyleView
         var cards = Cards.Select((picture, style) => BuildCard(sheet, picture, style)).ToList();
         cards[^1].Choice.btn.Widget().Sticker("BEST", new(-38, 96));
 
+        // In a group of their own, so that the one that stands in for the other does not wait for the cards' turns.
+        var footer = sheet.Group("Footer", new(0, -134)).Enters(Transitions.Rise);
+
         var dialog = screen.Add(
             new CutSetDialog
             {
@@ -39,8 +42,8 @@ internal static class SeatStyleView
                 buttons = [.. cards.Select(card => card.Choice)],
                 states = [.. cards.Select(card => card.Figures)],
                 moneyImages = [.. cards.Select(card => card.Coin)],
-                btnApply = sheet.TextButton("Apply", Free, new(0, -133), entrance: Transitions.Rise),
-                btnApplyReward = sheet.AdButton("Apply", ForAd, new(0, -133)),
+                btnApply = footer.TextButton("Apply", Free, default, entrance: Transitions.Rise),
+                btnApplyReward = footer.AdButton("Apply", ForAd, default),
                 showCamera = BuildCamera(screen),
             }
         );
@@ -95,7 +98,7 @@ internal static class SeatStyleView
                 {
                     Priority = 100,
                     ViewWidth = 6,
-                    AimOffset = new(-0.4f, 1, -3.6f),
+                    AimOffset = new(-0.4f, 1, -3.7f),
                 }
             );
 

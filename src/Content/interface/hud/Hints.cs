@@ -20,17 +20,18 @@ internal static class Hints
 
         var sweep = hint.Group("Sweep", new(-50, 0)).Drifts(new(100, 0), SweepSeconds);
         var stick = sweep.Show("Stick", JoystickView.Stick).Widget.Drifts(new(0, 34), SweepSeconds / 2);
-        ShowHand(stick, 1.4f);
+        ShowHand(stick, 1.4f, tilt: 18);
         return hint;
     }
 
     public static Widget PointingHand(Widget screen)
     {
         var hand = screen.Place("Hand", default, default, active: false);
-        ShowHand(hand.Group("Tap").Drifts(new(5, -14), 0.35f), 1.25f);
+        // From the side, so that it hides neither a button's lettering nor itself under the banner.
+        ShowHand(hand.Group("Tap", new(16, -8)).Drifts(new(8, -6), 0.35f), 1.15f, tilt: 58);
         return hand;
     }
 
-    private static void ShowHand(Widget parent, float scale) =>
-        parent.Group("Fingertip").Tilted(18).Show("Picture", Icons.Hand, -Icons.Fingertip * scale, scale);
+    private static void ShowHand(Widget parent, float scale, float tilt) =>
+        parent.Group("Fingertip").Tilted(tilt).Show("Picture", Icons.Hand, -Icons.Fingertip * scale, scale);
 }

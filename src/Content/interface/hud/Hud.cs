@@ -11,6 +11,7 @@ internal sealed class Hud
     private static readonly SvgPicture Progress = Skin.Bar(158, 29, Gloss.Blue);
     private static readonly SvgPicture Purse = Skin.Pill(160, 46, Gloss.Pearl);
     private static readonly SvgPicture BuffDisc = Skin.Pill(62, 62, Gloss.Teal);
+    private static readonly SvgPicture BuffFace = Skin.Patch(44, 44, 22, Gloss.Pearl);
     private static readonly SvgPicture BuffPlate = Skin.Pill(70, 30, Gloss.Pearl);
     private static readonly SvgPicture Gear = Skin.Button(
         56,
@@ -77,7 +78,8 @@ internal sealed class Hud
         var buff = area.Place("Speed-up", new(48, -128), BuffDisc.Size, Anchors.TopLeft)
             .Enters(Transitions.Pop);
         buff.Show("Disc", BuffDisc).Widget.Shimmers(seconds: 6);
-        buff.Show("Skateboard", Icons.Skateboard, new(0, 4), 0.78f);
+        buff.Show("Face", BuffFace, new(0, 0.5f));
+        buff.Show("Skateboard", Icons.Skateboard, new(0, 4), 0.66f);
         var time = buff.Show("Plate", BuffPlate, new(0, -35))
             .Widget.Write("Time", "", new(19, Palette.Ink), new(0, 1));
         area.Add(new BuffIconManager { speedUpBuffUIObject = buff, imgSpeedUpBuffTime = time });
