@@ -34,7 +34,7 @@ internal static class RoomWalls
             );
             Panels(Sheet.Upright(mesh, face - 0.02f).Above, footprint, 0.26f, WainscotHeight - 0.12f, look);
             foreach (var (index, x) in Spread(west, east, 0.48f).Index())
-                Valance(Sheet.Upright(mesh, face - 0.07f).At(x, top - 0.05f), index, look, theme);
+                Valance(Sheet.Upright(mesh, face - 0.064f).At(x, top - 0.05f), index, look, theme);
         });
 
     private static void Coping(MeshBuilder mesh, Rect footprint, float height, RoomLook look)
