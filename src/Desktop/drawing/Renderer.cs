@@ -6,7 +6,7 @@ namespace FringeAndFrock.Desktop;
 public sealed class Renderer : IDisposable
 {
     /// <summary>How far outside the view an animator may stand and still reach into it.</summary>
-    private const float PoseMargin = 4;
+    private const float PoseMargin = 3;
 
     private readonly GL gl;
     private readonly Smoothing smoothing;
@@ -28,7 +28,7 @@ public sealed class Renderer : IDisposable
         shadows = new GroundShadows(gl, meshes);
         sprites = new SpriteLibrary(gl, new PortraitPainter(gl, meshes, meshPass));
         layers = new SpriteLayers(gl, sprites);
-        finish = new ShaderProgram(gl, "finish", smoothing == Smoothing.EdgeFilter ? "EDGE_FILTER" : "PLAIN");
+        finish = new ShaderProgram(gl, "finish", smoothing == Smoothing.EdgeFilter ? ["EDGE_FILTER"] : []);
         noVertices = gl.GenVertexArray();
     }
 

@@ -2,19 +2,19 @@ using Silk.NET.OpenGL;
 
 namespace FringeAndFrock.Desktop;
 
-/// <summary>A pair of shaders from the shaders folder, compiled with an optional #define.</summary>
+/// <summary>A pair of shaders from the shaders folder, compiled with any #defines.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string name, string variant = "PLAIN")
+    public ShaderProgram(GL gl, string name, params string[] defines)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, $"{name}.vert", variant);
-        Attach(ShaderType.FragmentShader, $"{name}.frag", variant);
+        Attach(ShaderType.VertexShader, $"{name}.vert", defines);
+        Attach(ShaderType.FragmentShader, $"{name}.frag", defines);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw Refused(name, gl.GetProgramInfoLog(handle));
@@ -48,11 +48,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
             ? known
             : locations[name] = gl.GetUniformLocation(handle, name);
 
-    private void Attach(ShaderType type, string file, string variant)
+    private void Attach(ShaderType type, string file, string[] defines)
     {
         using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, $"#version 330 core\n#define {variant}\n{source.ReadToEnd()}");
+        var header = string.Concat(defines.Select(name => $"#define {name}\n"));
+gl.ShaderSource(shader, $"#version 330 core\n{header}{source.ReadToEnd()}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Refused(file, gl.GetShaderInfoLog(shader));

@@ -44,7 +44,12 @@ vec3 lit(vec3 base, vec3 facing, float height, float gloss)
 
 void main()
 {
+    // Looking a placement up vertex by vertex is slow without a graphics card, so only those that must do it.
+#ifdef MANY_PLACEMENTS
     int row = 3 * (gl_InstanceID + int(boneAndGloss.x * jointed));
+#else
+    const int row = 0;
+#endif
     mat3x4 placement = mat3x4(placements[row], placements[row + 1], placements[row + 2]);
     vec3 world = vec4(position, 1.0) * placement;
     gl_Position = toClip * vec4(world, 1.0);

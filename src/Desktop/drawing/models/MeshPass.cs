@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace FringeAndFrock.Desktop;
 
-/// <summary>Draws the meshes in view. Copies of one mesh go in one call, and so do the joints of one figure.</summary>
+/// <summary>Draws the meshes in view. Copies of a small mesh go in one call, and so do the joints of one figure.</summary>
 internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
 {
     /// <summary>As in mesh.vert.</summary>
@@ -12,7 +12,8 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
 
 private const int TrianglesPerHandOver = 12_000;
 
-    private readonly ShaderProgram lit = new(gl, "mesh", "LIT");
+    private readonly ShaderProgram lit = new(gl, "mesh", "LIT", "MANY_PLACEMENTS");
+private readonly ShaderProgram litRigid = new(gl, "mesh", "LIT");
     private readonly ShaderProgram unlit = new(gl, "mesh");
     private readonly List<Entry> visible = [];
     private readonly Vector4[] placements = new Vector4[3 * MaxPlacements];
@@ -25,18 +26,12 @@ private int handedOver;
     {
         Gather(runtime, view);
         var entries = CollectionsMarshal.AsSpan(visible);
-        var flat = 0;
-        while (flat < entries.Length && entries[flat].IsGround)
-            flat++;
-
         triangles = handedOver = 0;
-        Begin(unlit, view.ToClip);
-        DrawAll(unlit, entries[..flat], view);
+        DrawAll(unlit, Take(ref entries, Layer.Ground), view);
         shadows.Draw(view);
-
         HandOver();
-        Begin(lit, view.ToClip);
-        DrawAll(lit, entries[flat..], view);
+        DrawAll(litRigid, Take(ref entries, Layer.Rigid), view);
+        DrawAll(lit, entries, view);
         visible.Clear();
         return triangles;
     }
@@ -54,8 +49,23 @@ private int handedOver;
     public void Dispose()
     {
         lit.Dispose();
-        unlit.Dispose();
-    }
+        litRigid.Dispose();
+unlit.Dispose();
+}
+
+private static Span<Entry> Take(ref Span<Entry> entries, Layer layer)
+{
+var count = 0;
+while (count < entries.Length && entries[count].Layer == layer)
+count++;
+var taken = entries[..count];
+entries = entries[count..];
+return taken;
+}
+
+/// <summary>Neither turned nor stretched, so its faces look the way they were modelled.</summary>
+private static bool IsAsModelled(SceneObject placed) =>
+MathF.Abs(placed.Rotation.W) > 0.999999f && placed.Scale.X > 0 && placed.Scale == new Vector3(placed.Scale.X);
 
     private void Gather(Runtime runtime, in View view)
     {
@@ -83,7 +93,8 @@ private int handedOver;
 
     private void DrawAll(ShaderProgram shader, ReadOnlySpan<Entry> entries, in View view)
     {
-        while (entries is [var first, ..])
+        Begin(shader, view.ToClip);
+while (entries is [var first, ..])
         {
             var copies = 1;
             while (copies < Math.Min(entries.Length, MaxPlacements) && first.SharesCallWith(entries[copies]))
@@ -137,9 +148,10 @@ private int handedOver;
     private void DrawPatchesInView(in Entry entry, in View view)
     {
         var (first, count) = (0, 0);
+var hidesBack = view.IsUsual && IsAsModelled(entry.View.Object);
         foreach (var patch in entry.Model.Model.Patches)
         {
-            if (!view.Sees(patch.Bounds.Transformed(entry.View.Object.WorldMatrix)))
+            if ((patch.IsBack && hidesBack) || !view.Sees(patch.Bounds.Transformed(entry.View.Object.WorldMatrix)))
                 continue;
 
             if (patch.First != first + count)
@@ -176,14 +188,18 @@ gl.Flush();
 handedOver = triangles;
 }
 
-    private readonly record struct Entry(MeshView View, GpuModel Model, bool IsMirrored, int Arrival)
+    /// <summary>In the order they are drawn. Each has its own shader.</summary>
+private enum Layer { Ground, Rigid, JointedOrSmall }
+
+private readonly record struct Entry(MeshView View, GpuModel Model, bool IsMirrored, int Arrival)
         : IComparable<Entry>
     {
-        public bool IsGround => View.Role == MeshRole.Ground;
+        public Layer Layer { get; } = View.Role == MeshRole.Ground ? Layer.Ground : View.Bones.Length > 0 || Model.Model.IsSmall ? Layer.JointedOrSmall : Layer.Rigid;
+
         public bool IsJointed => View.Bones.Length > 0;
 
-        private (bool, int, int, int) Order =>
-            (!IsGround, Model.Id, RuntimeHelpers.GetHashCode(View.Material), Arrival);
+        private (int, int, int, int) Order =>
+            ((int)Layer, Model.Id, RuntimeHelpers.GetHashCode(View.Material), Arrival);
 
         public int CompareTo(Entry other) => Order.CompareTo(other.Order);
 
@@ -193,6 +209,6 @@ handedOver = triangles;
             && IsMirrored == other.IsMirrored
             && !IsJointed
             && !other.IsJointed
-            && Model.Model.Patches.Length == 1;
+            && Layer == Layer.JointedOrSmall;
     }
 }

@@ -10,10 +10,9 @@ internal sealed class Model
     {
         var geometry = mesh.Build();
         (Vertices, Indices, Bounds) = (geometry.Vertices, geometry.Indices, geometry.Bounds);
-        var isWide = MathF.Max(Bounds.Size.X, Bounds.Size.Z) > 2 * PatchSize;
-        if (!isWide || Indices.Length < 3 * FewTriangles)
+        if (IsSmall || Array.Exists(Vertices, vertex => vertex.Bone > 0))
         {
-            Patches = [new(0, Indices.Length, Bounds)];
+            Patches = [new(0, Indices.Length, Bounds, IsBack: false)];
             return;
         }
 
@@ -34,7 +33,7 @@ internal sealed class Model
                     Vector3.Max(max, Vertices[index].Position)
                 );
             }
-            patches.Add(new(first, sorted.Count - first, new(min, max)));
+            patches.Add(new(first, sorted.Count - first, new(min, max), cell.Key.IsBack));
         }
         (Indices, Patches) = ([.. sorted], [.. patches]);
     }
@@ -43,6 +42,9 @@ internal sealed class Model
     public int[] Indices { get; }
     public Bounds Bounds { get; }
     public Patch[] Patches { get; }
+
+/// <summary>Too small to be worth drawing in parts.</summary>
+public bool IsSmall => Indices.Length < 3 * FewTriangles;
 
     /// <summary>A box around the model where a view has put it, joints included.</summary>
     public Bounds BoundsOf(MeshView view)
@@ -59,15 +61,16 @@ internal sealed class Model
         return all;
     }
 
-    private int CellOf(int triangle)
-    {
-        var sum = Vector3.Zero;
-        foreach (var index in Indices.AsSpan(3 * triangle, 3))
-            sum += Vertices[index].Position;
-        var cell = (sum / 3 - Bounds.Min) / PatchSize;
-        return (int)cell.Z << 16 | (int)cell.X;
+    private (bool IsBack, int Row, int Column) CellOf(int triangle)
+{
+var (a, b, c) = (Corner(0), Corner(1), Corner(2));
+var cell = ((a + b + c) / 3 - Bounds.Min) / PatchSize;
+return (View.IsUsuallyHidden(Vector3.Cross(b - a, c - a)), (int)cell.Z, (int)cell.X);
+
+Vector3 Corner(int corner) => Vertices[Indices[3 * triangle + corner]].Position;
     }
 
     /// <summary>A run of <see cref="Indices"/>.</summary>
-    public readonly record struct Patch(int First, int Count, Bounds Bounds);
+    /// <param name="IsBack">It is the back or the underside, and out of sight unless the model or the view is turned.</param>
+public readonly record struct Patch(int First, int Count, Bounds Bounds, bool IsBack);
 }
