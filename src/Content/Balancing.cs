@@ -8,7 +8,7 @@ public static class Balancing
         {
             sheetIncomes = [30, 70, 130],
             sheetChips = [10, 30, 60],
-            toiletCip = 20,
+            toiletCip = 50,
             apparelMoney = 40,
             fittingCip = 30,
             coffeeCip = 100,

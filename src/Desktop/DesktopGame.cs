@@ -7,15 +7,15 @@ public static class DesktopGame
 {
     private static readonly PixelSize IconSize = new(128, 128);
 
-/// <summary>Plays on the save in a folder until the window is closed or <paramref name="until"/> says so between two frames.</summary>
+    /// <summary>Plays on the save in a folder until the window is closed or <paramref name="until"/> says so between two frames.</summary>
     /// <exception cref="CannotStartException"/>
     public static void Play(string folder, Action<LogKind, string> log, Func<bool> until)
     {
         using var save = new PreferenceFile(folder, Warn);
-        
-// The first picture costs a fifth of a second of warming up, which passes while the window opens.
-var icon = Task.Run(() => SvgPainter.Paint(Icons.App, IconSize));
-using var window = GlWindow.Open();
+
+        // The first picture costs a fifth of a second of warming up, which passes while the window opens.
+        var icon = Task.Run(() => SvgPainter.Paint(Icons.App, IconSize));
+        using var window = GlWindow.Open();
         using var renderer = new Renderer(window.Gl, window.BestSmoothing);
         using var runtime = new Runtime(
             ShopGame.Build,
@@ -29,8 +29,8 @@ using var window = GlWindow.Open();
             }
         );
         using var speakers = new Speakers(runtime, Warn);
-using (var painted = icon.Result)
-window.SetIcon(painted);
+        using (var painted = icon.Result)
+            window.SetIcon(painted);
 
         new GameLoop(runtime, window, renderer).Run(until);
         runtime.Quit();

@@ -19,8 +19,12 @@ internal static class Program
 
     private static string DataFolder() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "fringe-and-frock");
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "fringe-and-frock"
+        );
 
     private static void Log(LogKind kind, string text)
     {

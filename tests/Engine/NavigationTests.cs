@@ -34,6 +34,18 @@ public sealed class NavigationTests : IDisposable
         Near.Equal(goal, walker.Position);
     }
 
+    [Fact]
+    public void There_is_a_way_out_of_the_very_corner_of_two_walls()
+    {
+        for (var shift = 0f; shift < 3; shift += 0.07f)
+        {
+            var (back, side) = (new Rect(-5, shift, 5, shift + 1), new Rect(shift, -5, shift + 1, 5));
+            var mesh = new NavMesh(Ground, [back, side], radius: 0.3f);
+
+            Assert.True(mesh.FindPath(new(shift - 0.3f), new(8, 8), []));
+        }
+    }
+
     [Theory]
     [InlineData(2, -0.4f)]
     [InlineData(30, 5)]

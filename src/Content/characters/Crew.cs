@@ -28,12 +28,14 @@ public static class Crew
         }
     }
 
+    /// <param name="only">The one kind of goods that it looks after; otherwise all of the room's.</param>
     public static void StockCarrier(
         StageKit stage,
         SceneObject room,
         int number,
         Vector2 standby,
-        Vector2 pad
+        Vector2 pad,
+        Item.ItemType? only
     ) =>
         ForHire(
             stage,
@@ -41,23 +43,21 @@ public static class Crew
                 stage,
                 room,
                 $"ApparelBackyardStaff {number}",
-                new ApparelBackyardStaff(),
+                new ApparelBackyardStaff
+                {
+                    targetOnlyFlag = only is not null,
+                    targetItemType = only.GetValueOrDefault(),
+                },
                 Uniform.StockCarrier,
                 standby
             ),
             pad - standby
         );
 
-    public static void PaperCarrier(
-        StageKit stage,
-        SceneObject lobby,
-        int number,
-        Vector2 standby,
-        Vector2 pad
-    ) =>
+    public static void PaperCarrier(StageKit stage, SceneObject lobby, Vector2 standby, Vector2 pad) =>
         ForHire(
             stage,
-            Add(stage, lobby, $"ToiletStaff {number}", new ToiletStaff(), Uniform.PaperCarrier, standby),
+            Add(stage, lobby, "ToiletStaff", new ToiletStaff(), Uniform.PaperCarrier, standby),
             pad - standby
         );
 

@@ -2,10 +2,10 @@ namespace FringeAndFrock.Content;
 
 public static class Customers
 {
-    private const float Speed = 3.4f;
+    private const float Speed = 4.1f;
 
-    /// <summary>Shoppers a second for each rack with room in its line: a little less than one carrier can supply.</summary>
-    private const float ShopperRate = 0.09f;
+    /// <summary>Shoppers a second for each rack with room in its line: a full store keeps more than one carrier busy.</summary>
+    private const float ShopperRate = 0.13f;
 
     public static void AddManagers(SceneObject parent, CustomerStock reception)
     {
@@ -16,7 +16,7 @@ public static class Customers
             {
                 entryPoint = street,
                 customerStocks = [reception],
-                additionalDelay = 1.5f,
+
                 customerTemplates = [.. Enumerable.Range(0, Figures.CustomerVariants).Select(Template)],
             }
         );

@@ -36,14 +36,15 @@ public sealed class ApparelRoom
         return this;
     }
 
-    public ApparelRoom StockCarrier()
+    public ApparelRoom StockCarrier(Item.ItemType? only = null)
     {
         Crew.StockCarrier(
             stage,
             room,
             carriers + 1,
             standby: new(-0.6f + carriers, 4.3f),
-            pad: new(1.1f, 3.2f)
+            pad: new(1.1f, 3.2f),
+            only
         );
         carriers++;
         return this;

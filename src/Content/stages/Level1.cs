@@ -12,8 +12,6 @@ public static class Level1
             StageTheme.Blossom,
             shop =>
             {
-                shop.Lobby.PaperCarrier();
-                shop.Lobby.PaperCarrier();
                 shop.HaircutRoom(0, 1)
                     .Chair(West, owned: true)
                     .Chair(East)

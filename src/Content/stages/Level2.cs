@@ -12,19 +12,21 @@ public static class Level2
             StageTheme.Seaside,
             shop =>
             {
-                shop.Lobby.PaperCarrier();
-                shop.Lobby.PaperCarrier();
                 shop.HaircutRoom(0, 1)
                     .Chair(West, owned: true)
                     .Chair(East)
                     .Toilets(paperShelf: false)
                     .Stylist();
-                shop.ApparelRoom(0, 2).Racks(Hat, Clothes, Bag).FittingRooms().StockCarrier().StockCarrier();
+                shop.ApparelRoom(0, 2)
+                    .Racks(Hat, Clothes, Bag)
+                    .FittingRooms()
+                    .StockCarrier(only: Hat)
+                    .StockCarrier();
                 shop.HaircutRoom(-1, 1).Chair(East).Chair(West).Toilets().Stylist();
                 shop.ApparelRoom(-2, 1)
                     .Racks(Shoes, Hat, Clothes)
                     .FittingRooms()
-                    .StockCarrier()
+                    .StockCarrier(only: Shoes)
                     .StockCarrier();
                 shop.HaircutRoom(-1, 2).Chair(Middle).Chair(East).Chair(West).Toilets().Stylist();
             }

@@ -12,9 +12,6 @@ public static class Level3
             StageTheme.Boulevard,
             shop =>
             {
-                shop.Lobby.PaperCarrier();
-                shop.Lobby.PaperCarrier();
-                shop.Lobby.PaperCarrier();
                 shop.HaircutRoom(0, 1)
                     .Chair(West, owned: true)
                     .Chair(Middle)
@@ -26,10 +23,14 @@ public static class Level3
                 shop.ApparelRoom(2, 1)
                     .Racks(Clothes, Hat, Shoes)
                     .FittingRooms()
-                    .StockCarrier()
+                    .StockCarrier(only: Clothes)
                     .StockCarrier();
                 shop.HaircutRoom(1, 2).Chair(West).Chair(East).Toilets().Stylist();
-                shop.ApparelRoom(0, 2).Racks(Hat, Bag, Clothes).FittingRooms().StockCarrier().StockCarrier();
+                shop.ApparelRoom(0, 2)
+                    .Racks(Hat, Bag, Clothes)
+                    .FittingRooms()
+                    .StockCarrier(only: Hat)
+                    .StockCarrier();
                 shop.HaircutRoom(1, 3).Chair(Middle).Chair(West).Chair(East).Toilets().Stylist();
             }
         );

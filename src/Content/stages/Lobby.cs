@@ -7,7 +7,6 @@ public sealed class Lobby
     public static readonly Vector2 Doorstep = new(0, -2.5f);
 
     private readonly StageKit stage;
-    private int carriers;
 
     public Lobby(StageKit stage, SceneObject map)
     {
@@ -18,6 +17,7 @@ public sealed class Lobby
         Bin = SupplyStation.Bin(Root, new(6.4f, 6.05f));
         PaperStore = Root.Child("Backyard").Add(new Backyard());
         SupplyStation.Add(PaperStore.Object, Item.ItemType.Paper, new(4.75f, 6.05f));
+        Crew.PaperCarrier(stage, Root, standby: new(6, 3.3f), pad: new(3.4f, 2.2f));
     }
 
     public SceneObject Root { get; }
@@ -25,18 +25,6 @@ public sealed class Lobby
     public ItemCreator CoffeeMaker { get; }
     public ItemSweeper Bin { get; }
     public Backyard PaperStore { get; }
-
-    public void PaperCarrier()
-    {
-        Crew.PaperCarrier(
-            stage,
-            Root,
-            carriers + 1,
-            standby: new(6.2f - carriers, 3.3f),
-            pad: new(3.4f, 2.2f)
-        );
-        carriers++;
-    }
 
     /// <summary>The pad that opens the stage menu once everything is bought, and the van that waits outside.</summary>
     public UnlockArea AddWayToNextStage()

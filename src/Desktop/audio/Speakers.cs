@@ -25,7 +25,7 @@ internal sealed unsafe class Speakers : IDisposable
             freq = Mixer.SampleRate,
         };
         AlsaChatter.Silence();
-if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
                 &format,

@@ -102,10 +102,8 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public void SetIcon(SKBitmap bitmap)
-{
-        using var straight = new SKBitmap(
-            bitmap.Info.WithAlphaType(SKAlphaType.Unpremul)
-        );
+    {
+        using var straight = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
         bitmap.PeekPixels().ReadPixels(straight.PeekPixels());
         var surface = SDL_CreateSurfaceFrom(
             straight.Width,
@@ -119,9 +117,9 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Whether <see cref="Present"/> waits for the display's next refresh, where it has one.</summary>
-public void AwaitDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
+    public void AwaitDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 
-public void Present() => SDL_GL_SwapWindow(window);
+    public void Present() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {

@@ -30,7 +30,14 @@ public sealed class NavMesh
 
     public Rect Area { get; }
 
-    public bool IsWalkable(Vector2 point) => Area.Contains(point) && IsClear(point, point);
+    /// <summary>An obstacle's very edge does not count: from there, rounding could block every way out.</summary>
+    public bool IsWalkable(Vector2 point)
+    {
+        var (rising, falling) = (new Vector2(Clearance / 2), new Vector2(Clearance / 2, -Clearance / 2));
+        return Area.Contains(point)
+            && IsClear(point - rising, point + rising)
+            && IsClear(point - falling, point + falling);
+    }
 
     /// <summary>Whether the straight line between two points misses every obstacle.</summary>
     public bool IsClear(Vector2 from, Vector2 to)

@@ -43,19 +43,20 @@ public static class Scenes
 
     public static T? SetMain<T>(T? instance)
         where T : Component
-{
-var cache = Runtime.Current.Shared<MainCache<T>>();
+    {
+        var cache = Runtime.Current.Shared<MainCache<T>>();
 
-// A cache that is not asked again would keep a whole old scene in memory.
-if (instance != cache.Instance)
-instance?.Object.WhenDestroyed(cache.DropIfGone);
-return cache.Instance = instance;
-}
+        // A cache that is not asked again would keep a whole old scene in memory.
+        if (instance != cache.Instance)
+            instance?.Object.WhenDestroyed(cache.DropIfGone);
+        return cache.Instance = instance;
+    }
 
-    private sealed class MainCache<T> where T : Component {
-public T? Instance;
+    private sealed class MainCache<T>
+        where T : Component
+    {
+        public T? Instance;
 
-public void DropIfGone() => Instance = Instance.IfAlive();
-
+        public void DropIfGone() => Instance = Instance.IfAlive();
     }
 }

@@ -60,9 +60,9 @@ public sealed class Money : Component
     }
 
     /// <summary>The pool outlives stages, and a parked coin must not keep its last one in memory.</summary>
-protected override void OnDisable() => (MoveEndPoint, OnGetOneShot) = (null, null);
+    protected override void OnDisable() => (MoveEndPoint, OnGetOneShot) = (null, null);
 
-protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag != Player.Tag)
             return;

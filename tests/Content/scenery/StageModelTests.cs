@@ -32,7 +32,7 @@ public class StageModelTests
             point => Assert.True(open.Any(room => IsInOrOnTheWayTo(room, point)), $"Got out at {point}")
         );
 
-        Assert.All(open, room => Assert.Contains(room.Origin, reached));
+        Assert.All(open, room => Assert.Contains(room.Origin + 3 * Vector2.UnitY, reached));
     }
 
     [Fact]

@@ -55,10 +55,12 @@ internal sealed class Bench(Session session, BenchWindow window, TextWriter prog
         var busy = Watch(BusyFrames);
         var empty = Enumerable.Range(0, EmptyFrames).Select(_ => window.ShowNothing()).ToList();
         progress.WriteLine($"{busy.Average(frame => frame.Triangles):N0} triangles in the view of {view}");
-        progress.WriteLine($"slowest frame: {busy.Max(frame => frame.Milliseconds):F1} ms there, {unlock.Max(frame => frame.Milliseconds):F1} ms in a room's unlock");
+        progress.WriteLine(
+            $"slowest frame: {busy.Max(frame => frame.Milliseconds):F1} ms there, {unlock.Max(frame => frame.Milliseconds):F1} ms in a room's unlock"
+        );
 
         double earlyHeap = HeapAfterChanges(2);
-var growth = HeapAfterChanges(18) / earlyHeap - 1;
+        var growth = HeapAfterChanges(18) / earlyHeap - 1;
         if (session.Exceptions is [var exception, ..])
             throw new BenchException(exception);
 
@@ -81,7 +83,9 @@ var growth = HeapAfterChanges(18) / earlyHeap - 1;
         var gates = Scenes.FindAll<Room>().ConvertAll(room => room.MyUnlockArea);
         List<FrameCost> unlock = [];
         Shortcuts.BuyEverything(session, beforeBuying: WatchUnlock);
-        return shop.IsFinished ? unlock : throw new BenchException($"Only {shop.Bought} pads could be bought.");
+        return shop.IsFinished
+            ? unlock
+            : throw new BenchException($"Only {shop.Bought} pads could be bought.");
 
         void WatchUnlock(UnlockArea pad)
         {
@@ -89,10 +93,10 @@ var growth = HeapAfterChanges(18) / earlyHeap - 1;
                 return;
             shop.Player.HumanPoint.Position = pad.Position;
             for (var frame = 0; frame < Session.FramesPerSecond / 2; frame++)
-window.Play(session);
-Shortcuts.PayOff(pad);
-unlock = [.. Enumerable.Range(0, UnlockFrames).Select(_ => window.Play(session))];
-}
+                window.Play(session);
+            Shortcuts.PayOff(pad);
+            unlock = [.. Enumerable.Range(0, UnlockFrames).Select(_ => window.Play(session))];
+        }
     }
 
     private TimeSpan PlayUnseen(int seconds)

@@ -7,4 +7,13 @@ namespace FringeAndFrock.Workshop;
 /// <param name="BytesPerFrame">The mean managed allocation in the crowded view.</param>
 /// <param name="GrowthPercent">The live heap after 20 stage changes against after 2.</param>
 /// <param name="StartSeconds">From the start of the process to a new game's stage taking input.</param>
-internal sealed record BenchReport(double Speed, double FrameMs, double EmptyFrameMs, double FrameP99Ms, long BytesPerFrame, long PeakMegabytes, double GrowthPercent, double StartSeconds);
+internal sealed record BenchReport(
+    double Speed,
+    double FrameMs,
+    double EmptyFrameMs,
+    double FrameP99Ms,
+    long BytesPerFrame,
+    long PeakMegabytes,
+    double GrowthPercent,
+    double StartSeconds
+);

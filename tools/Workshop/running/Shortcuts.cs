@@ -41,8 +41,8 @@ public static class Shortcuts
             return false;
         beforeBuying?.Invoke(pad);
         return pad.IsCompletedValues || PayOff(pad);
-}
+    }
 
-public static bool PayOff(UnlockArea pad) =>
-pad.Pay(pad.NeedCoin.Value, emitPoint: null, pad.NeedPaper.Value, targetPaper: null, isReward: true);
+    public static bool PayOff(UnlockArea pad) =>
+        pad.Pay(pad.NeedCoin.Value, emitPoint: null, pad.NeedPaper.Value, targetPaper: null, isReward: true);
 }

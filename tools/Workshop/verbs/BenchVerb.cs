@@ -7,12 +7,17 @@ internal static class BenchVerb
 {
     public static Command Create()
     {
-        var command = new Command("bench", "Measure the last stage, fully bought and busy, in a 540x960 window. The last line is the figures, as JSON.");
+        var command = new Command(
+            "bench",
+            "Measure the last stage, fully bought and busy, in a 540x960 window. The last line is the figures, as JSON."
+        );
         command.SetAction(_ =>
         {
             try
             {
-                Console.WriteLine(JsonSerializer.Serialize(Bench.Run(Console.Out), JsonSerializerOptions.Web));
+                Console.WriteLine(
+                    JsonSerializer.Serialize(Bench.Run(Console.Out), JsonSerializerOptions.Web)
+                );
                 return 0;
             }
             catch (Exception failure) when (failure is CannotStartException or BenchException)

@@ -10,7 +10,7 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
     /// <summary>As in mesh.vert.</summary>
     private const int MaxPlacements = 64;
 
-private const int TrianglesPerHandOver = 12_000;
+    private const int TrianglesPerHandOver = 12_000;
 
     private readonly ShaderProgram lit = new(gl, "mesh", "LIT", "MANY_PLACEMENTS");
 private readonly ShaderProgram litRigid = new(gl, "mesh", "LIT");
@@ -19,7 +19,7 @@ private readonly ShaderProgram litRigid = new(gl, "mesh", "LIT");
     private readonly Vector4[] placements = new Vector4[3 * MaxPlacements];
     private int placed;
     private int triangles;
-private int handedOver;
+    private int handedOver;
 
     /// <summary>Draws the ground, has it shaded, and draws the rest over it. Returns the number of triangles.</summary>
     public int Draw(Runtime runtime, in View view, GroundShadows shadows)
@@ -177,16 +177,16 @@ var hidesBack = view.IsUsual && IsAsModelled(entry.View.Object);
             (uint)copies
         );
         triangles += count / 3 * copies;
-if (triangles - handedOver > TrianglesPerHandOver)
-HandOver();
-}
+        if (triangles - handedOver > TrianglesPerHandOver)
+            HandOver();
+    }
 
-/// <summary>Lets a software renderer fill pixels on its other cores while this one works through more models.</summary>
-private void HandOver()
-{
-gl.Flush();
-handedOver = triangles;
-}
+    /// <summary>Lets a software renderer fill pixels on its other cores while this one works through more models.</summary>
+    private void HandOver()
+    {
+        gl.Flush();
+        handedOver = triangles;
+    }
 
     /// <summary>In the order they are drawn. Each has its own shader.</summary>
 private enum Layer { Ground, Rigid, JointedOrSmall }

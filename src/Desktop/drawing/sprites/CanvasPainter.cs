@@ -14,7 +14,7 @@ internal readonly struct CanvasPainter(
     /// <summary>A widget may swell this much, as in a bounce, before it is rasterised any finer.</summary>
     private const float Swell = 1.3f;
 
-    private static readonly Color Dimmed = new(0.7f, 0.68f, 0.76f);
+    private static readonly Color Dimmed = new(0.9f, 0.87f, 0.97f, 0.55f);
 
     public void Paint(Canvas canvas)
     {

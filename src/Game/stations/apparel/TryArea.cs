@@ -56,7 +56,7 @@ public sealed class TryArea : Cubicle, IWork
         );
         customer.RemoveLookTarget();
         customer.TempTargetRegister!.AddCustomer(customer);
-customer.TempTargetRegister = null;
+        customer.TempTargetRegister = null;
         indicator.SetWork(this);
         BeginCustomer = null;
         UpdateAnimationPhase();
