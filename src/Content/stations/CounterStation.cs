@@ -5,6 +5,9 @@ public static class CounterStation
 {
     private const int QueueLength = 4;
 
+    /// <summary>Two busy fitting rooms hold four places. Without one more, shoppers at the racks would never be called.</summary>
+    private const int TillLineLength = 5;
+
     private static readonly Vector2 Behind = new(0, 1.1f);
 
     // Customers stand a little aside, so that they hide neither the counter nor the face behind it.
@@ -32,11 +35,13 @@ public static class CounterStation
         var till = room.Point("Till", at);
         var spot = Counter(till, CounterModels.Till(stage.Theme), width: 2.6f, Job.Checkout);
         Crew.AtPost(stage, till, "RegisterStaff", Uniform.Clerk, post: Behind, pad: new(1.6f, 2.4f));
+        var line = till.Line(head: new(-1.1f, -1.6f), step: new(-0.95f, 0), facing: new(1, -0.4f));
+        line.maxCustomer = TillLineLength;
         return till.Add(
             new Register
             {
                 workSpace = spot,
-                waitingLine = till.Line(head: new(-1.1f, -1.6f), step: new(-0.95f, 0), facing: new(1, -0.4f)),
+                waitingLine = line,
                 moneyBox = CoinPile.Add(stage, till, new(-2.3f, 0.4f), columns: 3),
             }
         );

@@ -9,7 +9,11 @@ internal static class SeatStyleView
     private static readonly Gloss Plain = Gloss.Pearl with { Lip = Palette.Violet };
     private static readonly SvgPicture Panel = Skin.Panel(520, 392);
     private static readonly SvgPicture Ribbon = Skin.Ribbon(390, Gloss.Pink);
-    private static readonly SvgPicture Highlight = Skin.Patch(162, 218, 32, Gloss.Green);
+    private static readonly SvgPicture Highlight = new(
+        162,
+        218,
+        $"""<rect x="4" y="4" width="154" height="210" rx="29" fill="none" stroke="{Palette.Lime.Deeper(0.15f)}" stroke-width="8"/>"""
+    );
     private static readonly ButtonFace Free = new(230, 70, Gloss.Green);
     private static readonly ButtonFace ForAd = new(230, 70, Gloss.Gold);
     private static readonly SvgPicture[] Cards =
