@@ -53,6 +53,7 @@ public sealed class ApparelTests : IDisposable
     [Fact]
     public void Shoppers_held_up_by_a_full_till_are_called_over_as_it_clears()
     {
+        Till.waitingLine.maxCustomer = 3;
         for (var i = 0; i < 6; i++)
         {
             Stock(1);

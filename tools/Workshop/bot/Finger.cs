@@ -6,7 +6,13 @@ public sealed class Finger
     /// <summary>Past the stick's reach, for full speed.</summary>
     private const float Tilt = 80;
 
-    private static readonly Vector2[] RestingPlaces = [new(270, 480), new(270, 760), new(30, 480)];
+    private static readonly Vector2[] RestingPlaces =
+    [
+        new(400, 220),
+        new(270, 480),
+        new(270, 760),
+        new(30, 480),
+    ];
 
     private Vector2? pressedAt;
 
