@@ -30,9 +30,7 @@ public sealed class Lobby
     public UnlockArea AddWayToNextStage()
     {
         var pad = Pads.Add(stage, Root, "NextStage", Offer.NextStage, new(3.4f, -1));
-        pad.isTouchToEvent = true;
-        pad.needCoinObject.SetActive(false);
-        pad.needPaperObject.SetActive(false);
+        Pads.TakeNoPayment(pad, caption: "GO!");
 
         var van = Root.Point("Van", new(4.5f, -5.8f));
         van.Furniture(TokenModels.Van);

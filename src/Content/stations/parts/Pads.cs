@@ -4,6 +4,7 @@ namespace FringeAndFrock.Content;
 public static class Pads
 {
     private static readonly Vector2 PlateSize = new(184);
+    private static readonly Vector2 PriceRow = new(0, -42);
     private static readonly TextStyle Figures = new(52, Palette.White)
     {
         Outline = Palette.Ink,
@@ -59,7 +60,7 @@ public static class Pads
         if (offer.Rank > 0)
             Count(face, "Rank", Icons.Upgrade, new(-46, 62)).Text = $"{offer.Rank}";
 
-        var price = face.Place("Price", new(0, -42), default);
+        var price = face.Place("Price", PriceRow, default);
         var paper = Count(face, "Paper", Icons.Paper, new(58, 68));
         var (locked, level) = LockMarker(pad);
         var comingSoon = Face(pad, "ComingSoon", Palette.Steel);
@@ -84,6 +85,15 @@ public static class Pads
                 tmpNeedExp = level,
             }
         );
+    }
+
+    /// <summary>Makes a pad one that is only stepped on, with a word where its price would be.</summary>
+    public static void TakeNoPayment(UnlockArea pad, string caption)
+    {
+        pad.isTouchToEvent = true;
+        pad.needCoinObject.SetActive(false);
+        pad.needPaperObject.SetActive(false);
+        ((Widget)pad.mainObject).Place("Caption", PriceRow, default).Add(new Label(Figures, caption));
     }
 
     private static Widget Face(SceneObject parent, string name, Color color)
