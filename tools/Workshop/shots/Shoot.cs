@@ -70,6 +70,7 @@ internal sealed class Shoot(Session session, Album album) : IDisposable
         var route = new List<Vector2>();
         new PlayerGround().Mesh.FindPath(Shop.PlayerPlace, place.OnGround(), route);
         Shop.Player.HumanPoint.Position = route is [.., var end] ? new(end.X, 0, end.Y) : place;
+        Shop.Player.HumanPoint.Rotation = Rotations.Look(-Vector3.UnitZ);
     }
 
     public void Dispose() => session.Dispose();

@@ -60,15 +60,21 @@ public static class Pads
         if (offer.Rank > 0)
             Count(face, "Rank", Icons.Upgrade, new(-46, 62)).Text = $"{offer.Rank}";
 
-        var price = face.Place("Price", PriceRow, default);
-        var paper = Count(face, "Paper", Icons.Paper, new(58, 68));
+        var costs = face.Place("Costs", default, default);
+        var price = costs.Place("Price", PriceRow, default);
+        var paper = Count(costs, "Paper", Icons.Paper, new(58, 68));
         var (locked, level) = LockMarker(pad);
         var comingSoon = Face(pad, "ComingSoon", Palette.Steel);
         comingSoon.Show(Icons.Lock, new(100));
 
+        // The player's body would hide the costs just when they count down, so they move overhead meanwhile.
+        var overhead = Canvas.Floating("Overhead", pad, new(0, 4, 0), order: 2);
+
         return pad.Add(
             new UnlockArea
             {
+                OnEnter = () => Move(costs, to: overhead),
+                OnExit = () => Move(costs, to: face),
                 needCoin = stage.Saved(pad, "Coins"),
                 needPaper = stage.Saved(pad, "Paper"),
                 mode = stage.SavedLevel(pad, "Mode", (int)UnlockArea.Mode.Hide),
@@ -94,6 +100,16 @@ public static class Pads
         pad.needCoinObject.SetActive(false);
         pad.needPaperObject.SetActive(false);
         ((Widget)pad.mainObject).Place("Caption", PriceRow, default).Add(new Label(Figures, caption));
+    }
+
+    private static void Move(Widget widget, Widget to)
+    {
+        widget.SetParent(to);
+        (widget.LocalPosition, widget.LocalRotation, widget.LocalScale) = (
+            default,
+            Quaternion.Identity,
+            Vector3.One
+        );
     }
 
     private static Widget Face(SceneObject parent, string name, Color color)
