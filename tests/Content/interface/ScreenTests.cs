@@ -4,16 +4,16 @@ public sealed class ScreenTests : IDisposable
 {
     private const float BannerHeight = 81;
 
-    private readonly RealStage stage = RealStage.Taught();
+    private readonly TestShop shop = TestShop.Taught();
 
-    public ScreenTests() => stage.Data.stageLevel.Value = 2;
+    public ScreenTests() => shop.Data.stageLevel.Value = 2;
 
     public static TheoryData<string> ModalScreens =>
         ["Level up", "Seat style", "Tickets", "Settings window", "Stage menu", "No network"];
 
     private static SettingsDialog Settings => Scenes.Find<SettingsDialog>()!;
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => shop.Dispose();
 
     [Theory]
     [MemberData(nameof(ModalScreens))]
@@ -21,7 +21,7 @@ public sealed class ScreenTests : IDisposable
     {
         var screen = Open(name);
 
-        for (var moment = 0; moment < 3; moment++, stage.RunFor(0.3f))
+        for (var moment = 0; moment < 3; moment++, shop.RunFor(0.3f))
         for (var x = 5; x < Screen.Width; x += 20)
         for (var y = BannerHeight + 5; y < Screen.Height; y += 20)
             if (Touches.TargetAt(new(x, y)) is { } target)
@@ -35,11 +35,11 @@ public sealed class ScreenTests : IDisposable
         var screen = Open(name);
         if (name != "Stage menu")
         {
-            stage.RunFor(0.1f);
+            shop.RunFor(0.1f);
             screen.SetActive(false);
             screen.SetActive(true);
         }
-        stage.RunFor(1.5f);
+        shop.RunFor(1.5f);
 
         var buttons = screen
             .FindAllInChildren<Button>(includeHidden: false)
@@ -63,15 +63,15 @@ public sealed class ScreenTests : IDisposable
         var dialog = LevelUpDialog.Main;
         var (ok, doubled) = (dialog.btnApply.Widget(), dialog.btnApplyReward.button.Widget());
         Open("Level up");
-        stage.RunFor(TestGame.FrameSeconds);
+        shop.RunFor(TestGame.FrameSeconds);
         Assert.Equal((Vector3.Zero, Vector3.Zero), (ok.LocalScale, doubled.LocalScale));
 
-        stage.RunUntil(() => ok.LocalScale.X > 0, within: 1);
+        shop.RunUntil(() => ok.LocalScale.X > 0, within: 1);
         Assert.Equal(Vector3.Zero, doubled.LocalScale);
 
-        stage.RunFor(1);
+        shop.RunFor(1);
         Touches.Press(AreaOf(ok).Center);
-        stage.RunFor(0.2f);
+        shop.RunFor(0.2f);
         Assert.InRange(ok.LocalScale.X, 0.8f, 0.95f);
     }
 
@@ -80,7 +80,7 @@ public sealed class ScreenTests : IDisposable
     {
         var panel = RewardDialogSpeedUp.Main;
         panel.Show(Scenes.Find<RewardItem>()!);
-        stage.RunFor(1);
+        shop.RunFor(1);
 
         var card = AreaOf((Widget)panel.rewardButton.Object.Parent!);
         Assert.True(card.Min.Y > BannerHeight);
@@ -91,13 +91,13 @@ public sealed class ScreenTests : IDisposable
     [Fact]
     public void The_settings_window_closes_by_its_cross_and_opens_again()
     {
-        stage.Tap(Settings.interactButton);
-        stage.Tap(
+        shop.Tap(Settings.interactButton);
+        shop.Tap(
             Settings.settingWindow.FindAllInChildren<Button>().Single(button => button.Object.Name == "Close")
         );
         Assert.False(Settings.settingWindow.IsActive);
 
-        stage.Tap(Settings.interactButton);
+        shop.Tap(Settings.interactButton);
         Assert.True(Settings.settingWindow.IsActive);
     }
 
@@ -108,9 +108,9 @@ public sealed class ScreenTests : IDisposable
     {
         Screen.SafeArea = new Rect(Vector2.Zero, Screen.Size - new Vector2(0, notch));
         var countdown = Scenes.Find<InterstitialTimer>()!;
-        stage.RunUntil(() => countdown.BeginTime == countdown.viewTime, within: 120);
+        shop.RunUntil(() => countdown.BeginTime == countdown.viewTime, within: 120);
         Player.Main.StartSpeedUpBuff(10);
-        stage.RunFor(1);
+        shop.RunFor(1);
 
         var hud = Scenes.Find<ScenePreIniter_MainGame>()!;
         SceneObject[][] parts =
@@ -166,24 +166,24 @@ public sealed class ScreenTests : IDisposable
                 LevelUpDialog.Main.Show(3, 700, null, null, 1);
                 break;
             case "Seat style":
-                stage.Shop.Chairs[0].level.Value = 2;
+                shop.Stage.Chairs[0].level.Value = 2;
                 break;
             case "Tickets":
                 TicketManager.Main.ShowDialog(() => { }, () => { });
                 break;
             case "Settings window":
-                stage.Tap(Settings.interactButton);
+                shop.Tap(Settings.interactButton);
                 break;
             case "Stage menu":
-                stage.Tap(MapMenu.Main.btnMenu);
-                stage.Tap(MapMenu.Main.BtnStages[1].btn);
-                stage.RunFor(0.05f);
+                shop.Tap(MapMenu.Main.btnMenu);
+                shop.Tap(MapMenu.Main.BtnStages[1].btn);
+                shop.RunFor(0.05f);
                 break;
             default:
                 ((LocalServices.SimulatedDevice)Services.Get<IDevice>()).IsNetworkReachable = false;
                 break;
         }
-        stage.RunUntil(() => screen.IsActive, within: 3);
+        shop.RunUntil(() => screen.IsActive, within: 3);
         return screen;
     }
 }

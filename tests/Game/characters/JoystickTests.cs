@@ -3,7 +3,7 @@ namespace FringeAndFrock.Tests;
 public sealed class JoystickTests : IDisposable
 {
     private static readonly Vector2 Thumb = new(270, 300);
-    private readonly Shop shop = Shop.Open();
+    private readonly TestShop shop = TestShop.Open();
 
     private static InputManager Joystick => InputManager.Main;
     private static bool IsRingShown => Joystick.ring.Object.IsActive;

@@ -2,11 +2,11 @@ namespace FringeAndFrock.Tests;
 
 public sealed class WalkingTests : IDisposable
 {
-    private readonly Bench bench = new();
-    private readonly Worker walker = Bench.Worker();
+    private readonly BareFloor floor = new();
+    private readonly Worker walker = BareFloor.Worker();
     private readonly List<string> arrivals = [];
 
-    public void Dispose() => bench.Dispose();
+    public void Dispose() => floor.Dispose();
 
     [Fact]
     public void Earlier_callbacks_run_at_the_one_arrival_and_a_new_walk_waits_for_its_own()
@@ -15,7 +15,7 @@ public sealed class WalkingTests : IDisposable
         walker.MoveToAction(new(3, 0, 0), () => walker.MoveToAction(new(-3, 0, 0), () => Note("onward")));
         walker.OnNavMoveCompletedOneShot += () => Note("third");
 
-        bench.RunFor(5);
+        floor.RunFor(5);
 
         Assert.Equal(["first at 3", "third at 3", "onward at -3"], arrivals);
     }
@@ -26,10 +26,10 @@ public sealed class WalkingTests : IDisposable
         walker.SetNavAgentActive(false);
         walker.MoveToAction(new(3, 0, 0), () => Note("arrived"));
         walker.MoveTo(new(-3, 0, 0));
-        bench.RunFor(1.5f);
+        floor.RunFor(1.5f);
 
         walker.SetNavAgentActive(true);
-        bench.RunFor(3);
+        floor.RunFor(3);
 
         Assert.Equal(["arrived at 3"], arrivals);
     }
@@ -37,12 +37,12 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void A_walker_works_only_where_it_stops()
     {
-        var (passed, goal) = (Bench.Spot(new(2, 0, 0)), Bench.Spot(new(4, 0, 0)));
+        var (passed, goal) = (BareFloor.Spot(new(2, 0, 0)), BareFloor.Spot(new(4, 0, 0)));
         passed.SetWork(passed);
         goal.SetWork(goal);
 
         walker.MoveTo(goal.Position);
-        bench.RunFor(2);
+        floor.RunFor(2);
 
         Assert.Equal(0, passed.GaugeValue);
         Assert.Same(goal, walker.BeginWork);

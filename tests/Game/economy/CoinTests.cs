@@ -2,9 +2,9 @@ namespace FringeAndFrock.Tests;
 
 public sealed class CoinTests : IDisposable
 {
-    private readonly Bench bench = new(AddPile);
+    private readonly BareFloor floor = new(AddPile);
 
-    public CoinTests() => bench.Step();
+    public CoinTests() => floor.Step();
 
     private static MoneyBox Pile => Scenes.Find<MoneyBox>()!;
     private static IEnumerable<int> Lying =>
@@ -12,7 +12,7 @@ public sealed class CoinTests : IDisposable
     private static SceneObject Payer => MoneyManager.Main.Object;
     private static List<Money> LiveCoins => Scenes.FindAll<Money>(includeHidden: false);
 
-    public void Dispose() => bench.Dispose();
+    public void Dispose() => floor.Dispose();
 
     [Theory]
     [InlineData(35, true, new[] { 35 })]
@@ -22,7 +22,7 @@ public sealed class CoinTests : IDisposable
     public void A_payment_lands_as_tens_that_merge_where_they_meet(int amount, bool vertical, int[] coins)
     {
         MoneyManager.Main.EmitMoney(Payer, Pile, amount, vertical);
-        bench.RunFor(0.6f);
+        floor.RunFor(0.6f);
 
         Assert.Equal(coins, Lying);
         Assert.Equal((amount, coins.Length), (Pile.StockMoney.Value, LiveCoins.Count));
@@ -32,27 +32,27 @@ public sealed class CoinTests : IDisposable
     public void A_coin_is_credited_on_touch_and_once_though_it_flies_into_the_player()
     {
         MoneyManager.Main.EmitMoney(Payer, Pile, 35, verticalFlag: false);
-        bench.RunFor(0.6f);
+        floor.RunFor(0.6f);
 
         var player = new SceneObject("player") { Tag = Player.Tag, Position = Pile.Position };
         player.Add(new Collider { Size = new(0.6f), Layer = Layers.Player });
-        bench.Step();
-        Assert.Equal((35, 0), (Bench.Balance.Value, Pile.StockMoney.Value));
+        floor.Step();
+        Assert.Equal((35, 0), (BareFloor.Balance.Value, Pile.StockMoney.Value));
 
         MoneyManager.Main.PayAnimation(Payer, player);
-        bench.RunFor(1.1f);
-        Assert.Equal((35, 0), (Bench.Balance.Value, LiveCoins.Count));
+        floor.RunFor(1.1f);
+        Assert.Equal((35, 0), (BareFloor.Balance.Value, LiveCoins.Count));
     }
 
     [Fact]
     public void A_saved_pile_counts_in_full_at_every_moment_of_its_return()
     {
         Pile.StockMoney.Value = 1003;
-        bench.Restart();
+        floor.Restart();
         List<int> totals = [];
         Pile.StockMoney.Subscribe(totals.Add, Payer);
 
-        bench.RunFor(1);
+        floor.RunFor(1);
 
         Assert.Equal([1003], totals);
         Assert.Equal([253, 250, 250, 250], Lying);
@@ -62,14 +62,14 @@ public sealed class CoinTests : IDisposable
     public void A_pile_paid_into_before_it_was_ever_shown_keeps_its_savings()
     {
         Pile.StockMoney.Value = 500;
-        bench.Restart();
+        floor.Restart();
         Pile.Object.SetActive(false);
-        bench.Step();
+        floor.Step();
 
         MoneyManager.Main.EmitMoneyAbs(Payer, Pile, 7, verticalStackFlag: true, animationFlag: false);
         Assert.Equal(507, Pile.StockMoney.Value);
         Pile.Object.SetActive(true);
-        bench.RunFor(1);
+        floor.RunFor(1);
 
         Assert.Equal((507, 507), (Pile.StockMoney.Value, Lying.Sum()));
     }
@@ -83,12 +83,12 @@ public sealed class CoinTests : IDisposable
     public void A_reward_is_paid_exactly_as_its_coins_land(int reward, int coins)
     {
         MoneyManager.Main.AddDirectMoneys(Payer, reward);
-        bench.RunFor(0.45f);
-        Assert.Equal((0, coins), (Bench.Balance.Value, LiveCoins.Count));
+        floor.RunFor(0.45f);
+        Assert.Equal((0, coins), (BareFloor.Balance.Value, LiveCoins.Count));
 
-        bench.RunFor(1.1f);
-        Assert.Equal(reward, Bench.Balance.Value);
-        bench.RunFor(1.1f);
+        floor.RunFor(1.1f);
+        Assert.Equal(reward, BareFloor.Balance.Value);
+        floor.RunFor(1.1f);
         Assert.Empty(LiveCoins);
     }
 
@@ -98,16 +98,16 @@ public sealed class CoinTests : IDisposable
     public void A_reward_still_in_the_air_is_credited_on_quitting_or_leaving(bool quits)
     {
         MoneyManager.Main.AddDirectMoneys(Payer, 300);
-        bench.RunFor(1);
-        Assert.InRange(Bench.Balance.Value, 10, 290);
+        floor.RunFor(1);
+        Assert.InRange(BareFloor.Balance.Value, 10, 290);
 
         if (quits)
-            bench.Restart();
+            floor.Restart();
         else
-            Scenes.Load("Bench");
-        bench.RunFor(3);
+            Scenes.Load("Floor");
+        floor.RunFor(3);
 
-        Assert.Equal(300, Bench.Balance.Value);
+        Assert.Equal(300, BareFloor.Balance.Value);
     }
 
     private static void AddPile()
@@ -117,7 +117,7 @@ public sealed class CoinTests : IDisposable
             new MoneyBox
             {
                 points = [.. Enumerable.Range(0, 4).Select(i => pile.Child("slot", at: new(0, i, 0)))],
-                stockMoney = Bench.Saved("stock"),
+                stockMoney = BareFloor.Saved("stock"),
                 sortFlag = true,
             }
         );

@@ -15,12 +15,12 @@ public class ConservationTests
     [Fact]
     public void What_the_stations_paid_is_on_the_piles_in_the_air_or_in_the_balance()
     {
-        using var shop = Shop.FullyBuilt();
+        using var shop = TestShop.FullyBuilt();
         var piles = Scenes.FindAll<MoneyBox>();
         var toilets = Scenes
             .FindAll<Toilets>()
             .ToDictionary(toilet => toilet, toilet => toilet.BeginCustomer);
-        var start = shop.Balance.Value + Uncredited;
+        var start = shop.Money + Uncredited;
         KeepBooks();
 
         for (var second = 0; second < 300; second++)
@@ -31,14 +31,14 @@ public class ConservationTests
                 shop.Step();
                 BookNewVisits(toilets);
             }
-            Assert.Equal(start + paid, shop.Balance.Value + Uncredited);
+            Assert.Equal(start + paid, shop.Money + Uncredited);
             Assert.All(
                 piles,
                 pile => Assert.Equal(pile.LyingCoins.Sum(coin => coin.MoneyValue), pile.StockMoney.Value)
             );
         }
 
-        Assert.True(shop.Balance.Value > start, "Nothing was collected");
+        Assert.True(shop.Money > start, "Nothing was collected");
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public class ConservationTests
     [InlineData(true, 0.5f)]
     public void Piles_are_whole_however_soon_after_loading_the_game_ends(bool crash, float seconds)
     {
-        using var shop = Shop.Open();
+        using var shop = TestShop.Open();
         Scenes.FindAll<MoneyBox>().ForEach(pile => pile.StockMoney.Value = 1234);
         var total = Saved;
         shop.Reopen();

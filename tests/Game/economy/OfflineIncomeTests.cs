@@ -2,11 +2,11 @@ namespace FringeAndFrock.Tests;
 
 public sealed class OfflineIncomeTests : IDisposable
 {
-    private readonly RealStage stage = RealStage.Taught();
+    private readonly TestShop shop = TestShop.Taught();
 
-    private int InPiles => stage.Shop.Piles.Sum(pile => pile.StockMoney.Value);
+    private int InPiles => shop.Stage.Piles.Sum(pile => pile.StockMoney.Value);
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => shop.Dispose();
 
     [Theory]
     [InlineData(2, 216)]
@@ -14,10 +14,10 @@ public sealed class OfflineIncomeTests : IDisposable
     [InlineData(-1, 0)]
     public void Time_away_is_shared_between_the_open_stations_up_to_six_hours(int hours, int coins)
     {
-        stage.BuyUntil(() => stage.Shop.Bought == 3);
-        stage.Restart(away: TimeSpan.FromHours(hours));
+        shop.BuyUntil(() => shop.Stage.Bought == 3);
+        shop.Restart(away: TimeSpan.FromHours(hours));
 
-        MoneyBox[] open = [Scenes.Find<ToiletsArea>()!.MyMoneyBox, stage.Shop.Receptions[0].MyMoneyBox];
+        MoneyBox[] open = [Scenes.Find<ToiletsArea>()!.MyMoneyBox, shop.Stage.Receptions[0].MyMoneyBox];
         Assert.Equal(coins, InPiles);
         Assert.All(open, pile => Assert.Equal(coins / 2, pile.LyingCoins.Sum(coin => coin.MoneyValue)));
     }
@@ -25,8 +25,8 @@ public sealed class OfflineIncomeTests : IDisposable
     [Fact]
     public void A_crash_neither_repeats_the_payment_nor_loses_it()
     {
-        stage.Restart(away: TimeSpan.FromHours(2));
-        stage.Restart(crash: true);
+        shop.Restart(away: TimeSpan.FromHours(2));
+        shop.Restart(crash: true);
 
         Assert.Equal(72, InPiles);
     }
@@ -34,10 +34,10 @@ public sealed class OfflineIncomeTests : IDisposable
     [Fact]
     public void Time_worth_less_than_a_coin_is_kept_for_later()
     {
-        stage.Restart(away: TimeSpan.FromSeconds(60));
+        shop.Restart(away: TimeSpan.FromSeconds(60));
         Assert.Equal(0, InPiles);
 
-        stage.Restart(away: TimeSpan.FromSeconds(60));
+        shop.Restart(away: TimeSpan.FromSeconds(60));
         Assert.Equal((1, 0f), (InPiles, OfflineIncomeManager.BeginStockTime));
     }
 
@@ -50,7 +50,7 @@ public sealed class OfflineIncomeTests : IDisposable
         income.GetOfflineProfit();
 
         OfflineIncomeManager.LastTime = Clock.Now.AddSeconds(-500);
-        stage.Shop.Receptions[0].Object.SetActive(false);
+        shop.Stage.Receptions[0].Object.SetActive(false);
         income.GetOfflineProfit();
 
         Assert.Equal((0, 1500f), (InPiles, OfflineIncomeManager.BeginStockTime));

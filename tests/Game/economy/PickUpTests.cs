@@ -5,53 +5,52 @@ public sealed class PickUpTests
     [Fact]
     public void Pick_ups_take_the_nearest_bought_pads_that_are_free_and_make_way_for_a_new_one()
     {
-        using var stage = RealStage.Taught();
-        stage.BuyUntil(() => stage.Shop.Bought == 3 && stage.Pads[3].Object.IsActive);
+        using var shop = TestShop.Taught();
+        shop.BuyUntil(() => shop.Stage.Bought == 3 && shop.Pads[3].Object.IsActive);
         var (first, second) = (Scenes.FindAll<RewardItem>()[0], Scenes.FindAll<RewardItem>()[1]);
-        RealStage.StandOn(stage.Pads[0]);
-        var byDistance = stage
-            .Pads[1..3]
-            .OrderBy(pad => Vector3.Distance(pad.Position, stage.Pads[0].Position))
+        shop.StandAt(shop.Pads[0]);
+        var byDistance = shop.Pads[1..3]
+            .OrderBy(pad => Vector3.Distance(pad.Position, shop.Pads[0].Position))
             .ToList();
 
         RewardItemManager.Main.Emit(first);
         RewardItemManager.Main.Emit(second);
         Assert.Equal(byDistance.Select(pad => pad.Position), [first.Position, second.Position]);
 
-        RealStage.StandOn(stage.Shop.Receptions[0]);
-        stage.Pads[3].Object.Position = first.Position;
-        stage.Pads[3].ToReady();
-        Assert.Equal(stage.Pads[0].Position, first.Position);
+        shop.StandAt(shop.Stage.Receptions[0]);
+        shop.Pads[3].Object.Position = first.Position;
+        shop.Pads[3].ToReady();
+        Assert.Equal(shop.Pads[0].Position, first.Position);
     }
 
     [Fact]
     public void Both_pick_ups_turn_up_by_themselves_but_not_in_the_quiet_opening()
     {
-        using var stage = RealStage.Taught();
+        using var shop = TestShop.Taught();
         var gifts = Scenes.FindAll<RewardItem>();
-        stage.BuyUntil(() => stage.Shop.Bought == 3);
-        stage.RunFor(100);
+        shop.BuyUntil(() => shop.Stage.Bought == 3);
+        shop.RunFor(100);
         Assert.DoesNotContain(gifts, gift => gift.IsActive);
 
-        stage.BuyUntil(() => stage.Shop.Bought == 8);
-        stage.RunUntil(() => gifts.TrueForAll(gift => gift.IsActive), within: 100);
+        shop.BuyUntil(() => shop.Stage.Bought == 8);
+        shop.RunUntil(() => gifts.TrueForAll(gift => gift.IsActive), within: 100);
 
         Assert.All(
             gifts,
-            gift => Assert.Contains(stage.Pads, pad => pad.IsCompletedMode && pad.Position == gift.Position)
+            gift => Assert.Contains(shop.Pads, pad => pad.IsCompletedMode && pad.Position == gift.Position)
         );
     }
 
     [Fact]
     public void The_skateboard_and_its_sign_go_when_the_time_is_up()
     {
-        using var stage = RealStage.Taught();
+        using var shop = TestShop.Taught();
         var sign = BuffIconManager.Main.speedUpBuffUIObject;
         RewardDialogSpeedUp.Main.GetReward();
 
-        stage.RunFor(179);
+        shop.RunFor(179);
         Assert.True(Player.Main.skateboard.IsActive && sign.IsActive);
-        stage.RunFor(2);
+        shop.RunFor(2);
         Assert.False(Player.Main.skateboard.IsActive || sign.IsActive);
     }
 

@@ -7,38 +7,38 @@ public sealed class LevelTests
     [Fact]
     public void The_level_rises_only_when_the_dialog_is_confirmed_even_across_a_restart()
     {
-        using var stage = RealStage.Taught();
-        stage.BuyUntil(() => Dialog.Object.IsActive);
+        using var shop = TestShop.Taught();
+        shop.BuyUntil(() => Dialog.Object.IsActive);
         Assert.True(UnlocksManager.Main.levelLocks[1].lockObject.IsActiveInHierarchy);
-        stage.Restart();
+        shop.Restart();
         var bar = LevelManager.Main.expText;
 
         Assert.Equal(
             ("2", "Apparel Area 1", "300"),
             (Dialog.tmpLevelUpValue.Text, Dialog.tmpUnlock.Text, Dialog.tmpRewardValue.Text)
         );
-        Assert.Equal((1, "MAX"), (stage.Data.playerLevel.Value, bar.valueUI.Text));
+        Assert.Equal((1, "MAX"), (shop.Data.playerLevel.Value, bar.valueUI.Text));
 
-        stage.Tap(Dialog.btnApply);
-        stage.RunFor(4);
+        shop.Tap(Dialog.btnApply);
+        shop.RunFor(4);
 
-        Assert.Equal((2, 300), (stage.Data.playerLevel.Value, stage.Money));
+        Assert.Equal((2, 300), (shop.Data.playerLevel.Value, shop.Money));
         Assert.StartsWith("0 / ", bar.valueUI.Text);
 
-        stage.Restart();
+        shop.Restart();
         Assert.False(Dialog.Object.IsActive);
-        Assert.Equal([UnlocksManager.Main.levelLocks[1]], stage.Shop.OpenPads);
+        Assert.Equal([UnlocksManager.Main.levelLocks[1]], shop.Stage.OpenPads);
     }
 
     [Fact]
     public void Two_chains_offer_a_pad_each_and_the_button_shows_the_later_one()
     {
-        using var stage = RealStage.Taught();
-        stage.BuyUntil(() => stage.Pads.Count(pad => pad.UnlockMode == (int)UnlockArea.Mode.Ready) == 2);
-        stage.RunFor(5);
+        using var shop = TestShop.Taught();
+        shop.BuyUntil(() => shop.Pads.Count(pad => pad.UnlockMode == (int)UnlockArea.Mode.Ready) == 2);
+        shop.RunFor(5);
 
-        Assert.Equal(2, stage.Shop.OpenPads.Count());
-        Assert.Same(stage.Shop.OpenPads.Last(), UnlocksManager.Main.GetLatestUnlock());
+        Assert.Equal(2, shop.Stage.OpenPads.Count());
+        Assert.Same(shop.Stage.OpenPads.Last(), UnlocksManager.Main.GetLatestUnlock());
     }
 
     [Theory]
@@ -49,18 +49,18 @@ public sealed class LevelTests
         string announcement
     )
     {
-        using var stage = RealStage.Taught(name);
-        stage.BuyUntil(() => stage.Shop.Bought == stage.Pads.Count && Dialog.Object.IsActive);
-        Assert.Equal((announcement, false), (Dialog.tmpUnlock.Text, stage.Shop.IsFinished));
+        using var shop = TestShop.Taught(name);
+        shop.BuyUntil(() => shop.Stage.Bought == shop.Pads.Count && Dialog.Object.IsActive);
+        Assert.Equal((announcement, false), (Dialog.tmpUnlock.Text, shop.Stage.IsFinished));
 
-        stage.BuyUntil(() => UnlocksManager.Main.newStage.Object.IsActive);
-        RealStage.StandOn(UnlocksManager.Main.newStage);
-        stage.RunFor(0.5f);
+        shop.BuyUntil(() => UnlocksManager.Main.newStage.Object.IsActive);
+        shop.StandAt(UnlocksManager.Main.newStage);
+        shop.RunFor(0.5f);
         Assert.False(MapMenu.Main.IsClosed);
-        Assert.Equal(UnlocksManager.Main.BeginStageLevel + 1, stage.Data.stageLevel.Value);
+        Assert.Equal(UnlocksManager.Main.BeginStageLevel + 1, shop.Data.stageLevel.Value);
 
-        RealStage.StandOn(stage.Pads[0]);
-        stage.RunFor(0.5f);
+        shop.StandAt(shop.Pads[0]);
+        shop.RunFor(0.5f);
         Assert.True(MapMenu.Main.IsClosed);
     }
 }

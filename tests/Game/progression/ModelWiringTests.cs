@@ -48,13 +48,18 @@ public sealed class ModelWiringTests : IDisposable
         Assert.Equal([null, null, models.toPrevWall[0], null], rooms.Select(room => room.prevWall));
     }
 
-    [Fact]
-    public void Too_few_walls_are_named_and_no_room_is_touched()
+    [Theory]
+    [InlineData("toToiletWall")]
+    [InlineData("backyards")]
+    public void Too_few_walls_or_models_are_named_and_no_room_is_touched(string list)
     {
         var rooms = Present(roomCount: 3, out var presenter);
-        models.toToiletWall.RemoveAt(3);
+        if (list == "backyards")
+            models.backyards.RemoveAt(3);
+        else
+            models.toToiletWall.RemoveAt(3);
 
-        Assert.Contains("toToiletWall", Assert.Throws<WiringException>(presenter.AutoInit).Message);
+        Assert.Contains(list, Assert.Throws<WiringException>(presenter.AutoInit).Message);
         Assert.All(rooms, room => Assert.Null(room.myRoomModel));
     }
 

@@ -7,14 +7,14 @@ public class UnattendedShopTests
     [Fact]
     public void A_fully_staffed_shop_runs_for_an_hour_before_and_after_a_restart()
     {
-        using var shop = Shop.FullyBuilt();
+        using var shop = TestShop.FullyBuilt();
 
         LeaveAloneForAnHour(shop);
         shop.Reopen();
         LeaveAloneForAnHour(shop);
     }
 
-    private static void LeaveAloneForAnHour(Shop shop)
+    private static void LeaveAloneForAnHour(TestShop shop)
     {
         List<int> objectCounts = [];
         for (var shift = 0; shift < 60 / ShiftMinutes; shift++)
@@ -27,7 +27,7 @@ public class UnattendedShopTests
         Assert.InRange(objectCounts[^1], 0, objectCounts[2] * 1.1);
     }
 
-    private static void RunShift(Shop shop)
+    private static void RunShift(TestShop shop)
     {
         var idleSpots = SpotsThatMustWork().ToHashSet();
         var idleStaff = Scenes.FindAll<Worker>().Where(worker => worker != shop.Player.human).ToHashSet();

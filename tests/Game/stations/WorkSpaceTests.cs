@@ -2,13 +2,13 @@ namespace FringeAndFrock.Tests;
 
 public sealed class WorkSpaceTests : IDisposable, IWork
 {
-    private readonly Bench bench = new();
-    private readonly WorkSpace spot = Bench.Spot();
+    private readonly BareFloor floor = new();
+    private readonly WorkSpace spot = BareFloor.Spot();
     private readonly List<string> events = [];
     private Worker? credited;
     private int effect;
 
-    public void Dispose() => bench.Dispose();
+    public void Dispose() => floor.Dispose();
 
     void IWork.ICorrectAction(Worker worker)
     {
@@ -24,12 +24,12 @@ public sealed class WorkSpaceTests : IDisposable, IWork
     [InlineData(1, 0.1f)]
     public void Levels_shorten_the_work_and_the_fullest_hands_are_credited(float savedPerLevel, float seconds)
     {
-        Bench.Worker(hands: 3, level: 1);
-        var laden = Bench.Worker(hands: 1, level: 2);
+        BareFloor.Worker(hands: 3, level: 1);
+        var laden = BareFloor.Worker(hands: 1, level: 2);
         spot.subtractWorkTime = savedPerLevel;
         spot.SetWork(this);
 
-        bench.RunUntil(() => credited is not null);
+        floor.RunUntil(() => credited is not null);
 
         Assert.Equal(seconds, Clock.Time, 0.02f);
         Assert.Same(laden, credited);
@@ -40,17 +40,17 @@ public sealed class WorkSpaceTests : IDisposable, IWork
     [InlineData(true, 0)]
     public void Stepping_out_stops_the_effect_and_keeps_the_gauge_unless_it_resets(bool resets, float gauge)
     {
-        var worker = Bench.Worker();
+        var worker = BareFloor.Worker();
         (spot.isResetTimer, spot.effectNumber) = (resets, 4);
         spot.SetWork(this);
-        bench.RunFor(1);
+        floor.RunFor(1);
         Assert.Equal(4, effect);
 
         worker.WarpTo(new(5, 0, 0));
-        bench.RunFor(3);
+        floor.RunFor(3);
         Assert.Equal(0, effect);
         worker.WarpTo(Vector3.Zero);
-        bench.Step();
+        floor.Step();
 
         Assert.Equal(gauge, spot.GaugeValue, 0.02f);
     }
@@ -66,20 +66,33 @@ public sealed class WorkSpaceTests : IDisposable, IWork
     {
         (spot.needBoxFlag, spot.needAnyItemFlag) = (needs.Contains("room"), needs.Contains("anything"));
         (spot.needItemFlag, spot.needItemType) = (needs.Contains("paper"), Item.ItemType.Paper);
-        var worker = Bench.Worker(hands: 1);
+        var worker = BareFloor.Worker(hands: 1);
         if (carried is { } type)
-            worker.MyBox.Enqueue(Bench.Make(type), true);
+            worker.MyBox.Enqueue(BareFloor.Make(type), true);
 
         spot.SetWork(this);
-        bench.Step();
+        floor.Step();
 
         Assert.Equal(isAdmitted, spot.IsSetAnyWorker);
     }
 
     [Fact]
+    public void A_spot_armed_before_it_is_first_shown_stays_armed()
+    {
+        var room = new SceneObject("room", active: false) { Position = new(5, 0, 0) };
+        var hidden = BareFloor.Spot(room: room);
+        hidden.SetWork(this);
+
+        room.SetActive(true);
+        BareFloor.Worker().WarpTo(room.Position);
+
+        floor.RunUntil(() => credited is not null, within: 3);
+    }
+
+    [Fact]
     public void A_completion_tells_everybody_in_order_and_one_shots_only_once()
     {
-        Bench.Worker();
+        BareFloor.Worker();
         spot.LateOnCompleteOneShot += () => events.Add("late once");
         spot.constCompleteActionLate = () => events.Add("late");
         spot.OnCorrectOneShot += () => spot.SetWork(this);
@@ -88,7 +101,7 @@ public sealed class WorkSpaceTests : IDisposable, IWork
         spot.constCompleteAction = () => events.Add("first");
 
         spot.SetWork(this);
-        bench.RunFor(10);
+        floor.RunFor(10);
 
         Assert.Equal(
             [

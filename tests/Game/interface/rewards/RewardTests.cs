@@ -5,13 +5,13 @@ namespace FringeAndFrock.Tests;
 
 public sealed class RewardTests : IDisposable
 {
-    private readonly RealStage stage = RealStage.Taught();
+    private readonly TestShop shop = TestShop.Taught();
 
     public static TheoryData<AdsManager.RewardType> Kinds => [.. Enum.GetValues<AdsManager.RewardType>()];
 
     private static TicketManager Tickets => TicketManager.Main;
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => shop.Dispose();
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -20,14 +20,14 @@ public sealed class RewardTests : IDisposable
     )
     {
         var (button, timesPaid) = Offer(kind);
-        stage.Tap(button);
-        stage.Tap(Tickets.closeButton);
-        Assert.Equal((0, 3), (timesPaid(), stage.Data.ticketValue.Value));
+        shop.Tap(button);
+        shop.Tap(Tickets.closeButton);
+        Assert.Equal((0, 3), (timesPaid(), shop.Data.ticketValue.Value));
 
-        stage.Tap(button);
-        stage.Tap(Tickets.useTicketButton);
-        stage.RunFor(2);
-        Assert.Equal((1, 2, "2"), (timesPaid(), stage.Data.ticketValue.Value, Tickets.ticketValue.Text));
+        shop.Tap(button);
+        shop.Tap(Tickets.useTicketButton);
+        shop.RunFor(2);
+        Assert.Equal((1, 2, "2"), (timesPaid(), shop.Data.ticketValue.Value, Tickets.ticketValue.Text));
     }
 
     [Theory]
@@ -35,17 +35,17 @@ public sealed class RewardTests : IDisposable
     public void An_ad_earns_the_reward_once_and_only_when_watched_to_its_end(AdsManager.RewardType kind)
     {
         var (button, timesPaid) = Offer(kind);
-        stage.Tap(button);
-        stage.Tap(Tickets.showRewardButton);
-        stage.RunUntil(() => Prompts.FullScreen is not null, within: 5);
-        stage.CloseAd();
-        stage.RunFor(10);
-        Assert.Equal((0, 3), (timesPaid(), stage.Data.ticketValue.Value));
+        shop.Tap(button);
+        shop.Tap(Tickets.showRewardButton);
+        shop.RunUntil(() => Prompts.FullScreen is not null, within: 5);
+        shop.CloseAd();
+        shop.RunFor(10);
+        Assert.Equal((0, 3), (timesPaid(), shop.Data.ticketValue.Value));
 
-        stage.Data.ticketValue.Value = 0;
-        stage.Tap(button);
-        stage.WatchAd();
-        stage.RunFor(2);
+        shop.Data.ticketValue.Value = 0;
+        shop.Tap(button);
+        shop.WatchAd();
+        shop.RunFor(2);
         Assert.Equal(1, timesPaid());
     }
 
@@ -54,8 +54,8 @@ public sealed class RewardTests : IDisposable
     {
         var panel = AreaUnlockRewardDialog.Main;
         var gate = StandOnUnaffordableGate();
-        stage.Nudge();
-        stage.RunFor(2);
+        shop.Nudge();
+        shop.RunFor(2);
         Assert.False(panel.Object.IsActive);
 
         (gate.NeedCoin.defaultValue, gate.NeedCoin.Value, gate.NeedPaper.Value) = (1499, 1200, 6);
@@ -64,25 +64,25 @@ public sealed class RewardTests : IDisposable
         panel.GetReward();
         Assert.Equal(("450/450", "2/2"), (panel.moneyGetCount.Text, panel.paperGetCount.Text));
         panel.GetReward();
-        Assert.Equal((true, false, 0), (gate.IsCompletedValues, panel.Object.IsActive, stage.Money));
+        Assert.Equal((true, false, 0), (gate.IsCompletedValues, panel.Object.IsActive, shop.Money));
     }
 
     [Fact]
     public void A_pick_up_closes_its_panel_when_left_and_rests_longer_after_its_reward()
     {
         var gift = StepOnGift(RewardItem.RewardType.SpeedUp);
-        RealStage.StandOn(stage.Shop.Receptions[0]);
-        stage.RunFor(0.1f);
+        shop.StandAt(shop.Stage.Receptions[0]);
+        shop.RunFor(0.1f);
         Assert.False(RewardDialogSpeedUp.Main.Object.IsActive);
 
         RewardDialogSpeedUp.Main.GetReward();
         var emitter = gift.MyEmitter!;
         emitter.Object.SetActive(true);
-        stage.RunFor(118.5f);
+        shop.RunFor(118.5f);
         Assert.Equal("1:01", BuffIconManager.Main.imgSpeedUpBuffTime.Text);
-        stage.RunFor(emitter.interval + emitter.additionalIntervalIfGetReward - 119);
+        shop.RunFor(emitter.interval + emitter.additionalIntervalIfGetReward - 119);
         Assert.False(gift.IsActive);
-        stage.RunUntil(() => gift.IsActive, within: 1);
+        shop.RunUntil(() => gift.IsActive, within: 1);
     }
 
     /// <summary>Brings up the offer; the function tells how many times its reward has been paid.</summary>
@@ -106,19 +106,19 @@ public sealed class RewardTests : IDisposable
                 StepOnGift(RewardItem.RewardType.Money);
                 return (
                     RewardDialogMoney.Main.rewardButton.button,
-                    () => stage.Money / stage.OpenPad.NeedCoin.defaultValue
+                    () => shop.Money / shop.OpenPad.NeedCoin.defaultValue
                 );
             case RewardCuttingChair:
-                var chair = stage.Shop.Chairs[0];
+                var chair = shop.Stage.Chairs[0];
                 chair.level.Value = 2;
-                stage.Tap(CutSetDialog.Main.buttons[2].btn);
+                shop.Tap(CutSetDialog.Main.buttons[2].btn);
                 return (
                     CutSetDialog.Main.btnApplyReward.button,
                     () => chair.BeginCutSpace!.ObjectTypeNumber / 2
                 );
             default:
                 LevelUpDialog.Main.Show(3, 700, null, null, 1);
-                return (LevelUpDialog.Main.btnApplyReward.button, () => stage.Money / 1400);
+                return (LevelUpDialog.Main.btnApplyReward.button, () => shop.Money / 1400);
         }
     }
 
@@ -126,8 +126,8 @@ public sealed class RewardTests : IDisposable
     {
         var gate = UnlocksManager.Main.levelLocks[1];
         gate.SetMode((int)UnlockArea.Mode.Ready);
-        RealStage.StandOn(gate);
-        stage.RunUntil(
+        shop.StandAt(gate);
+        shop.RunUntil(
             () => AreaUnlockRewardDialog.Main.Object.IsActive && InputManager.Main.IsActive,
             within: 5
         );
@@ -138,8 +138,8 @@ public sealed class RewardTests : IDisposable
     {
         var gift = Scenes.FindAll<RewardItem>().Single(item => item.myType == type);
         RewardItemManager.Main.Emit(gift);
-        RealStage.StandOn(gift);
-        stage.RunFor(0.1f);
+        shop.StandAt(gift);
+        shop.RunFor(0.1f);
         return gift;
     }
 }

@@ -115,12 +115,11 @@ public class AdTests
     [Fact]
     public void A_button_that_waits_for_a_reload_is_freed_when_another_one_asks()
     {
-        var outside = new SimulatedServices();
-        using var shop = Shop.Open(services: () => (outside = new()).ToServices());
+        using var shop = TestShop.Open(showsAds: true);
         var (first, second) = (RewardDialogMoney.Main.rewardButton, RewardDialogSpeedUp.Main.rewardButton);
         DataManager.Main.ticketValue.Value = 0;
         shop.RunUntil(() => Manager.IsAllAdsReady);
-        outside.Ads.SlowSeconds = 20;
+        shop.Outside.Ads.SlowSeconds = 20;
 
         AskFor(first);
         shop.RunFor(6);
@@ -135,7 +134,7 @@ public class AdTests
         {
             offer.Object.FindInParents<RewardDialog>()!.Object.SetActive(true);
             shop.RunFor(1);
-            shop.Tap(offer.Object);
+            shop.Tap(offer.button);
         }
     }
 
@@ -192,7 +191,7 @@ public class AdTests
     [Fact]
     public void A_new_player_is_spared_gifts_and_interstitials_until_the_chosen_spot_is_bought()
     {
-        using var shop = Shop.Open();
+        using var shop = TestShop.Open();
         static void AssertSpared(bool spared)
         {
             Assert.Equal(spared, DialogManager.Main.IsLockInterstitial);

@@ -63,7 +63,7 @@ public class BootTests
     [Fact]
     public void Customers_and_coins_of_a_busy_shop_go_back_to_the_pool_at_a_change_of_stage()
     {
-        using var shop = Shop.Open();
+        using var shop = TestShop.Open();
         shop.SeatCustomer();
         var customers = Scenes.FindAll<Customer>(includeHidden: false);
         var coins = Scenes.FindAll<Money>(includeHidden: false);
@@ -82,7 +82,7 @@ public class BootTests
     public void The_first_choice_of_stage_wins_and_lent_objects_come_along()
     {
         using var game = BootedGame.InStage();
-        var shirt = PoolManager.InstantiateObject(Bench.Goods(Item.ItemType.Clothes), true, true)!;
+        var shirt = PoolManager.InstantiateObject(BareFloor.Goods(Item.ItemType.Clothes), true, true)!;
         shirt.Object.SetParent(new SceneObject("rack"));
         var fade = SceneLoadManager.Main.fadeImage;
 

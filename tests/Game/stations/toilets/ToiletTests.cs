@@ -2,7 +2,7 @@ namespace FringeAndFrock.Tests;
 
 public sealed class ToiletTests : IDisposable
 {
-    private readonly Shop shop = Shop.Open();
+    private readonly TestShop shop = TestShop.Open();
 
     private static ToiletsArea Area => Scenes.Find<ToiletsArea>()!;
 
@@ -29,6 +29,19 @@ public sealed class ToiletTests : IDisposable
 
         Assert.Equal((rolls - 2, Cubicle.Phase.Ready), (toilet.MyBox.Items.Count, Door(toilet)));
         Assert.Equal(2 * LevelDesigner.Instance.ToiletCip, Area.MyMoneyBox.StockMoney.Value);
+    }
+
+    [Fact]
+    public void The_door_stays_shut_on_a_customer_who_was_quicker_than_it()
+    {
+        shop.Buy(Area.myUnlockArea);
+        var toilet = Area.MyToilets[0];
+        toilet.SetCustomer(CustomerManager.Main.CreateCustomer(toilet.Position, isAbsoluteEmit: true)!);
+        shop.RunUntil(() => Door(toilet) == Cubicle.Phase.Occupied, within: 0.4f);
+
+        shop.RunFor(1);
+
+        Assert.Equal(Cubicle.Phase.Occupied, Door(toilet));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace FringeAndFrock.Tests;
 
 public sealed class ApparelTests : IDisposable
 {
-    private readonly Shop shop = Shop.Open();
+    private readonly TestShop shop = TestShop.Open();
 
     public ApparelTests()
     {

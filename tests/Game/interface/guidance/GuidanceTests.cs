@@ -2,12 +2,12 @@ namespace FringeAndFrock.Tests;
 
 public sealed class GuidanceTests : IDisposable
 {
-    private readonly RealStage stage = RealStage.Taught();
+    private readonly TestShop shop = TestShop.Taught();
 
-    private FocusCamera First => stage.Pads[2].Camera;
-    private FocusCamera Second => stage.Pads[3].Camera;
+    private FocusCamera First => shop.Pads[2].Camera;
+    private FocusCamera Second => shop.Pads[3].Camera;
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => shop.Dispose();
 
     [Fact]
     public void Camera_requests_made_together_play_in_turn_and_input_returns_after_the_last()
@@ -19,7 +19,7 @@ public sealed class GuidanceTests : IDisposable
         First.Focus(Note, Note, Note);
         Second.Focus(Note, Note, Note);
         Assert.False(First.Focus(Note, Note, Note) || First.FastFocus());
-        stage.RunUntil(() => InputManager.Main.IsActive);
+        shop.RunUntil(() => InputManager.Main.IsActive);
         Note();
 
         Assert.Equal([0.5, 1.5, 2, 2, 3, 3.5, 3.5], moments);
@@ -30,28 +30,28 @@ public sealed class GuidanceTests : IDisposable
     {
         var isRevealed = false;
         First.Focus(focusAction: () => isRevealed = true);
-        stage.RunFor(1);
-        stage.Shop.Chairs[0].level.Value = 2;
+        shop.RunFor(1);
+        shop.Stage.Chairs[0].level.Value = 2;
         LevelUpDialog.Main.Show(2, 300, null, null, 1);
         LevelUpDialog.Main.Show(3, 700, null, null, 1);
-        stage.RunFor(5);
+        shop.RunFor(5);
         Assert.False(isRevealed || CutSetDialog.Main.Object.IsActive);
 
-        stage.Tap(LevelUpDialog.Main.btnApply);
-        stage.Tap(CutSetDialog.Main.buttons[1].btn);
-        stage.Tap(CutSetDialog.Main.btnApply);
+        shop.Tap(LevelUpDialog.Main.btnApply);
+        shop.Tap(CutSetDialog.Main.buttons[1].btn);
+        shop.Tap(CutSetDialog.Main.btnApply);
         Assert.False(isRevealed || InputManager.Main.IsActive);
-        stage.RunFor(2);
+        shop.RunFor(2);
 
         Assert.True(isRevealed && InputManager.Main.IsActive);
-        Assert.Equal((300, 1), (stage.Money, stage.Shop.Chairs[0].BeginCutSpace!.ObjectTypeNumber));
+        Assert.Equal((300, 1), (shop.Money, shop.Stage.Chairs[0].BeginCutSpace!.ObjectTypeNumber));
     }
 
     [Fact]
     public void The_arrow_shows_the_smallest_priority_and_a_returning_target_takes_its_old_place()
     {
         var arrow = ArrowManager.Main;
-        var (a, b, c) = (stage.Pads[1].Object, stage.Pads[2].Object, stage.Pads[3].Object);
+        var (a, b, c) = (shop.Pads[1].Object, shop.Pads[2].Object, shop.Pads[3].Object);
         arrow.AddTarget(a, 5);
         arrow.AddTarget(b, 5);
         arrow.AddTarget(c, -1);
@@ -61,11 +61,11 @@ public sealed class GuidanceTests : IDisposable
         arrow.RemoveTarget(c);
         arrow.RemoveTarget(a);
         arrow.AddTarget(a, 5);
-        stage.RunFor(0.1f);
+        shop.RunFor(0.1f);
         Assert.Equal((a.Position, true), (arrow.pointArrow.Position, arrow.arrow.Enabled));
 
-        RealStage.StandOn(stage.Pads[1]);
-        stage.RunFor(0.1f);
+        shop.StandAt(shop.Pads[1]);
+        shop.RunFor(0.1f);
         Assert.Equal((true, false), (arrow.pointArrow.IsActiveInHierarchy, arrow.arrow.Enabled));
     }
 }

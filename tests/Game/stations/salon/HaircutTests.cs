@@ -2,7 +2,7 @@ namespace FringeAndFrock.Tests;
 
 public sealed class HaircutTests : IDisposable
 {
-    private readonly Shop shop = Shop.Open();
+    private readonly TestShop shop = TestShop.Open();
 
     private CutSpace Chair => shop.FirstChair;
 
@@ -61,7 +61,7 @@ public sealed class HaircutTests : IDisposable
             {
                 maxStockCount = 1,
                 stayStartPoint = desk,
-                workSpace = Bench.Spot(desk.Position),
+                workSpace = BareFloor.Spot(desk.Position),
                 box = shop.Reception.MyMoneyBox,
             }
         );
@@ -93,14 +93,11 @@ public sealed class HaircutTests : IDisposable
         shop.Work(MapManager.Main.trashBox.workSpace);
         shop.PickUp(Item.ItemType.Coffee);
         shop.RunFor(0.5f);
-        var before = Chair.moneyBox.StockMoney.Value + shop.Balance.Value;
+        var before = Chair.moneyBox.StockMoney.Value + shop.Money;
         shop.Work(Chair.CoffeeWork);
         shop.RunFor(1);
 
-        Assert.Equal(
-            before + LevelDesigner.Instance.coffeeCip,
-            Chair.moneyBox.StockMoney.Value + shop.Balance.Value
-        );
+        Assert.Equal(before + LevelDesigner.Instance.coffeeCip, Chair.moneyBox.StockMoney.Value + shop.Money);
         Assert.Equal((false, false), (shop.Hands.FindAnyItem(), maker.IsSetAnyWork));
         shop.Work(Chair.cutWorkA);
     }

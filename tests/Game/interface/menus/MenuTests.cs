@@ -4,19 +4,19 @@ namespace FringeAndFrock.Tests;
 
 public sealed class MenuTests : IDisposable
 {
-    private readonly RealStage stage = RealStage.Taught();
+    private readonly TestShop shop = TestShop.Taught();
 
     private static MapMenu Menu => MapMenu.Main;
     private static SettingsDialog Settings => Scenes.Find<SettingsDialog>()!;
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => shop.Dispose();
 
     [Fact]
     public void The_menu_appears_with_the_second_stage_and_closes_when_the_player_walks()
     {
         Assert.False(Menu.btnMenu.Object.IsActiveInHierarchy);
-        stage.Data.stageLevel.Value = 2;
-        stage.Tap(Menu.btnMenu);
+        shop.Data.stageLevel.Value = 2;
+        shop.Tap(Menu.btnMenu);
 
         Assert.Equal(
             [(true, false, false), (true, true, true), (false, true, false), (false, true, false)],
@@ -26,7 +26,7 @@ public sealed class MenuTests : IDisposable
         );
         Assert.True(Menu.newArrowImage.Object.IsActive && !Menu.IsClosed);
 
-        stage.Nudge();
+        shop.Nudge();
         Assert.True(Menu.IsClosed);
     }
 
@@ -38,14 +38,14 @@ public sealed class MenuTests : IDisposable
         string next
     )
     {
-        stage.Data.stageLevel.Value = 2;
-        stage.Tap(Menu.btnMenu);
-        stage.Tap(Menu.BtnStages[1].btn);
-        stage.Tap(isConfirmed ? Menu.btnYes : Menu.btnNo);
-        stage.RunFor(1);
+        shop.Data.stageLevel.Value = 2;
+        shop.Tap(Menu.btnMenu);
+        shop.Tap(Menu.BtnStages[1].btn);
+        shop.Tap(isConfirmed ? Menu.btnYes : Menu.btnNo);
+        shop.RunFor(1);
         Assert.Equal(next, Scenes.ActiveName);
 
-        stage.Restart();
+        shop.Restart();
 
         Assert.Equal(next, Scenes.ActiveName);
         Assert.False(Menu.BtnStages[1].newBadge.IsActive || Menu.newArrowImage.Object.IsActive);
@@ -54,12 +54,12 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void The_switches_are_kept_and_shown_as_they_were_left()
     {
-        stage.Tap(Settings.interactButton);
-        stage.Tap(Settings.soundButton);
-        stage.Tap(Settings.hapticButton);
-        stage.Tap(Settings.hapticButton);
-        stage.Restart();
-        stage.Tap(Settings.interactButton);
+        shop.Tap(Settings.interactButton);
+        shop.Tap(Settings.soundButton);
+        shop.Tap(Settings.hapticButton);
+        shop.Tap(Settings.hapticButton);
+        shop.Restart();
+        shop.Tap(Settings.interactButton);
 
         Assert.Equal((false, true), (SoundManager.IsSoundActive, Settings.IsActiveHaptic));
         Assert.Equal<AnimationId>(
@@ -74,12 +74,12 @@ public sealed class MenuTests : IDisposable
     [InlineData(ConsentRegion.Other, false)]
     public void The_privacy_notice_is_offered_only_in_the_consent_region(ConsentRegion region, bool isOffered)
     {
-        stage.Restart(prepare: services => services.Ads.Region = region);
-        stage.Tap(Settings.interactButton);
-        stage.RunFor(1);
+        shop.Restart(prepare: services => services.Ads.Region = region);
+        shop.Tap(Settings.interactButton);
+        shop.RunFor(1);
 
         Assert.Equal(isOffered, new Finger().Tap(Settings.privacySettingsButton));
-        stage.RunFor(0.5f);
+        shop.RunFor(0.5f);
         Assert.Equal(isOffered, Prompts.FullScreen is not null);
     }
 
@@ -89,16 +89,16 @@ public sealed class MenuTests : IDisposable
         var notice = Scenes.Find<OfflinePause>()!;
         var device = (LocalServices.SimulatedDevice)Services.Get<IDevice>();
         device.IsNetworkReachable = false;
-        stage.RunFor(1.9f);
+        shop.RunFor(1.9f);
         Assert.False(notice.errorDialog.IsActive);
 
-        stage.RunFor(0.2f);
-        stage.Tap(notice.closeButton);
+        shop.RunFor(0.2f);
+        shop.Tap(notice.closeButton);
         device.IsNetworkReachable = true;
-        stage.RunFor(1);
+        shop.RunFor(1);
         Assert.Equal((true, false), (notice.errorDialog.IsActive, InputManager.Main.IsActive));
 
-        stage.Tap(notice.closeButton);
+        shop.Tap(notice.closeButton);
         Assert.Equal((false, true), (notice.errorDialog.IsActive, InputManager.Main.IsActive));
     }
 }

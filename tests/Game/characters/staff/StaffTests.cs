@@ -2,7 +2,7 @@ namespace FringeAndFrock.Tests;
 
 public sealed class StaffTests : IDisposable
 {
-    private readonly Shop shop = Shop.Open();
+    private readonly TestShop shop = TestShop.Open();
 
     public static TheoryData<int> Levels => [1, 2, 3];
 
@@ -83,7 +83,7 @@ public sealed class StaffTests : IDisposable
         var area = Scenes.Find<ToiletsArea>()!;
         shop.Buy(area.myUnlockArea);
         Assert.Equal(area.MyToilets, ToiletsManager.Main.RestockToiletsQueue);
-        while (area.MyToilets[0].MyBox.Enqueue(Bench.Make(Item.ItemType.Paper), true)) { }
+        while (area.MyToilets[0].MyBox.Enqueue(BareFloor.Make(Item.ItemType.Paper), true)) { }
 
         Hire<ToiletStaff>(1);
 
@@ -99,7 +99,7 @@ public sealed class StaffTests : IDisposable
         shop.RunFor(1.5f);
         var target = carrier.BeginTargetToilets!;
 
-        while (target.MyBox.Enqueue(Bench.Make(Item.ItemType.Paper), true)) { }
+        while (target.MyBox.Enqueue(BareFloor.Make(Item.ItemType.Paper), true)) { }
         target.Indicator.RemoveWork();
 
         shop.RunUntil(() => area.MyToilets.TrueForAll(toilet => toilet.MyBox.FindAnyItem()), within: 20);
@@ -113,7 +113,7 @@ public sealed class StaffTests : IDisposable
         stylist.level.Value = 2;
         shop.RunFor(1);
         Assert.Equal(0, LookOf(stylist));
-        shop.Settle();
+        shop.ConfirmEverything();
         Assert.Equal(1, LookOf(stylist));
 
         shop.Reopen();
@@ -134,7 +134,7 @@ public sealed class StaffTests : IDisposable
         var staff = Scenes.Find<T>(includeHidden: false)!;
         Assert.False(staff.worker.Object.IsActive);
         staff.level.Value = level;
-        shop.Settle();
+        shop.ConfirmEverything();
         Assert.Equal(level - 1, LookOf(staff));
         return staff;
     }

@@ -4,20 +4,20 @@ namespace FringeAndFrock.Tests;
 
 public sealed class ItemBoxTests : IDisposable
 {
-    private readonly Bench bench = new();
+    private readonly BareFloor floor = new();
 
-    public void Dispose() => bench.Dispose();
+    public void Dispose() => floor.Dispose();
 
     [Fact]
     public void A_saved_box_refuses_when_full_and_has_its_goods_again_after_a_restart()
     {
         var box = SavedRack(places: 3);
         Assert.Equal([true, true, true, false], Put(box, Clothes, Hat, Clothes, Bag));
-        bench.RunFor(1);
+        floor.RunFor(1);
         box.DequeueItem(Clothes);
         Assert.Equal("42", Preferences.GetString("RackItem"));
 
-        bench.Restart();
+        floor.Restart();
         box = SavedRack(places: 3);
 
         Assert.Equal(
@@ -37,14 +37,14 @@ public sealed class ItemBoxTests : IDisposable
     [Fact]
     public void Goods_leave_lowest_type_first_once_they_have_landed_and_the_rest_close_up()
     {
-        var box = Bench.Box(3, new() { isSave = false, isAutoSort = true });
+        var box = BareFloor.Box(3, new() { isSave = false, isAutoSort = true });
         Put(box, Paper, Coffee, Hat);
         Assert.Null(box.DequeueAnyItem());
-        bench.RunFor(0.5f);
+        floor.RunFor(0.5f);
 
         var taken = box.DequeueAnyItem()!;
         PoolManager.RePool(taken);
-        bench.RunFor(0.5f);
+        floor.RunFor(0.5f);
 
         Assert.Equal(Coffee, taken.Type);
         Assert.Equal([(Paper, 0), (Hat, 1)], box.Items.Select(item => (item.Type, item.Position.Y)));
@@ -53,7 +53,7 @@ public sealed class ItemBoxTests : IDisposable
     [Fact]
     public void An_unlimited_box_counts_what_it_cannot_show_and_gives_that_back_first()
     {
-        var box = Bench.Box(1, new() { myPath = "Store", isNotLimit = true });
+        var box = BareFloor.Box(1, new() { myPath = "Store", isNotLimit = true });
         Assert.Equal([true, true], Put(box, Bag, Bag));
         Assert.Equal((false, 1), (box.IsMax, Preferences.GetInt("StoreBag")));
 
@@ -65,10 +65,10 @@ public sealed class ItemBoxTests : IDisposable
     [Fact]
     public void An_item_pooled_in_mid_jump_leaves_its_box_but_stays_in_the_save()
     {
-        var (hands, rack) = (Bench.Box(1), SavedRack(places: 1));
+        var (hands, rack) = (BareFloor.Box(1), SavedRack(places: 1));
         Put(hands, Hat);
         Put(rack, Hat);
-        bench.Step(5);
+        floor.Step(5);
 
         SceneCleaner.Cleaning();
 
@@ -78,8 +78,8 @@ public sealed class ItemBoxTests : IDisposable
     }
 
     private static ItemBox SavedRack(int places) =>
-        Bench.Box(places, new() { myPath = "Rack", loadingItemLevel = 1 });
+        BareFloor.Box(places, new() { myPath = "Rack", loadingItemLevel = 1 });
 
     private static List<bool> Put(ItemBox box, params Item.ItemType[] goods) =>
-        [.. goods.Select(type => box.Enqueue(Bench.Make(type), true))];
+        [.. goods.Select(type => box.Enqueue(BareFloor.Make(type), true))];
 }

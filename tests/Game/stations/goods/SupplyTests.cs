@@ -4,11 +4,11 @@ namespace FringeAndFrock.Tests;
 
 public sealed class SupplyTests : IDisposable
 {
-    private readonly Bench bench = new();
-    private readonly Worker carrier = Bench.Worker(hands: 3);
-    private readonly WorkSpace spot = Bench.Spot();
+    private readonly BareFloor floor = new();
+    private readonly Worker carrier = BareFloor.Worker(hands: 3);
+    private readonly WorkSpace spot = BareFloor.Spot();
 
-    public void Dispose() => bench.Dispose();
+    public void Dispose() => floor.Dispose();
 
     [Fact]
     public void A_pick_up_spot_gives_one_item_a_gauge_until_the_hands_are_full()
@@ -16,9 +16,9 @@ public sealed class SupplyTests : IDisposable
         spot.needBoxFlag = true;
         spot.Object.Add(new ItemCreator { emitter = Emitter(), workSpace = spot });
 
-        bench.RunFor(4.5f);
+        floor.RunFor(4.5f);
         Assert.Equal(2, carrier.MyBox.Items.Count);
-        bench.RunFor(5);
+        floor.RunFor(5);
 
         Assert.Equal((3, false), (Scenes.FindAll<Item>().Count, spot.IsSetAnyWorker));
     }
@@ -26,7 +26,7 @@ public sealed class SupplyTests : IDisposable
     [Fact]
     public void A_drop_spot_fills_its_box_with_extras_then_rests_until_something_is_taken()
     {
-        var rack = Bench.Box(3);
+        var rack = BareFloor.Box(3);
         spot.Object.Add(
             new ItemSweeper
             {
@@ -40,19 +40,19 @@ public sealed class SupplyTests : IDisposable
         );
         Carry(Hat, Hat, Hat);
 
-        bench.RunFor(10);
+        floor.RunFor(10);
         Assert.Equal([1, 0, 1], rack.Items.Select(item => item.MyLevel.Value));
         Assert.Equal((1, false), (carrier.MyBox.Items.Count, spot.IsSetAnyWork));
 
         PoolManager.RePool(rack.DequeueAnyItem()!);
-        bench.RunFor(3);
+        floor.RunFor(3);
         Assert.Equal((3, 0), (rack.Items.Count, carrier.MyBox.Items.Count));
     }
 
     [Fact]
     public void A_drop_spot_quicker_than_the_goods_in_the_air_tries_again()
     {
-        var rack = Bench.Box(3);
+        var rack = BareFloor.Box(3);
         spot.baseWorkTime = 0.1f;
         spot.Object.Add(
             new ItemSweeper
@@ -64,7 +64,7 @@ public sealed class SupplyTests : IDisposable
         );
         Carry(Hat);
 
-        bench.RunFor(1);
+        floor.RunFor(1);
 
         Assert.Single(rack.Items);
     }
@@ -75,14 +75,14 @@ public sealed class SupplyTests : IDisposable
         spot.Object.Add(new ItemSweeper { workSpace = spot, isAllType = true });
         Carry(Bag, Coffee, Paper);
 
-        bench.RunFor(7);
+        floor.RunFor(7);
 
         Assert.Empty(Scenes.FindAll<Item>(includeHidden: false));
     }
 
     private static ItemEmitter Emitter() =>
-        new SceneObject("crate").Add(new ItemEmitter { itemTemplate = Bench.Goods(Hat) });
+        new SceneObject("crate").Add(new ItemEmitter { itemTemplate = BareFloor.Goods(Hat) });
 
     private void Carry(params Item.ItemType[] goods) =>
-        Array.ForEach(goods, type => carrier.MyBox.Enqueue(Bench.Make(type), true));
+        Array.ForEach(goods, type => carrier.MyBox.Enqueue(BareFloor.Make(type), true));
 }

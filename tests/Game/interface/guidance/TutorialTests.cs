@@ -2,14 +2,14 @@ namespace FringeAndFrock.Tests;
 
 public sealed class TutorialTests : IDisposable
 {
-    private readonly RealStage stage = RealStage.NewGame();
+    private readonly TestShop shop = TestShop.NewGame();
 
     private static TutorialManager Tutorial => Scenes.Find<TutorialManager>()!;
     private static int Phase => Tutorial.tutorialLevel.Value;
     private static SceneObject? Target => ArrowManager.Main.CurrentTarget;
     private static bool IsCarryingAnything => Player.Main.MyBox.FindAnyItem();
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => shop.Dispose();
 
     [Fact]
     public void The_arrow_leads_through_a_haircut_and_the_first_pad_opens_before_the_last_step()
@@ -18,8 +18,8 @@ public sealed class TutorialTests : IDisposable
         foreach (var step in Tutorial.cutTutorials)
         {
             Assert.Equal((step.Object, 0), (Target, Phase));
-            Assert.Equal(step != Tutorial.cutTutorials[^1], stage.Pads[1].IsAbsoluteLock);
-            stage.PlayUntil(() => Target != step.Object, within: 30);
+            Assert.Equal(step != Tutorial.cutTutorials[^1], shop.Pads[1].IsAbsoluteLock);
+            shop.PlayUntil(() => Target != step.Object, within: 30);
         }
 
         Assert.Equal((1, null, false), (Phase, Target, Tutorial.tapToMove.IsActive));
@@ -28,26 +28,26 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void Each_phase_starts_over_after_quitting_and_holds_its_pad_until_it_is_done()
     {
-        stage.PlayUntil(() => Tutorial.TutorialCount == 3);
-        stage.Restart();
+        shop.PlayUntil(() => Tutorial.TutorialCount == 3);
+        shop.Restart();
         Assert.Same(Tutorial.cutTutorials[0].Object, Target);
 
-        stage.PlayUntil(() => Target == MapManager.Main.ToiletBackyard);
-        stage.Restart();
-        stage.RunFor(1);
+        shop.PlayUntil(() => Target == MapManager.Main.ToiletBackyard);
+        shop.Restart();
+        shop.RunFor(1);
         Assert.Same(MapManager.Main.ToiletBackyard, Target);
-        stage.PlayUntil(() => IsCarryingAnything);
+        shop.PlayUntil(() => IsCarryingAnything);
         Assert.Equal(
             (Tutorial.toiletsArea.MyToilets[1].Object, true),
             (Target, Tutorial.toiletNextUnlock!.IsAbsoluteLock)
         );
-        stage.PlayUntil(() => Phase == 2, within: 30);
+        shop.PlayUntil(() => Phase == 2, within: 30);
 
-        stage.BuyUntil(() => Target == Tutorial.apparelBox.Object);
-        stage.PlayUntil(() => Tutorial.apparelShowCase.ItemCount > 0);
-        stage.Restart();
+        shop.BuyUntil(() => Target == Tutorial.apparelBox.Object);
+        shop.PlayUntil(() => Tutorial.apparelShowCase.ItemCount > 0);
+        shop.Restart();
         Assert.True(Tutorial.apparelNextUnlock!.IsAbsoluteLock);
-        stage.PlayUntil(() => Phase == 3 && Tutorial.apparelNextUnlock.Object.IsActive, within: 120);
+        shop.PlayUntil(() => Phase == 3 && Tutorial.apparelNextUnlock.Object.IsActive, within: 120);
     }
 
     [Fact]
@@ -55,25 +55,48 @@ public sealed class TutorialTests : IDisposable
     {
         var lastStep = (WorkSpace)Tutorial.cutTutorials[^1];
         lastStep.baseWorkTime = float.MaxValue;
-        stage.PlayUntil(() => Tutorial.TutorialCount == 1);
-        stage.BuyUntil(() => Tutorial.toiletsArea.IsActive);
-        stage.RunFor(2);
+        shop.PlayUntil(() => Tutorial.TutorialCount == 1);
+        shop.BuyUntil(() => Tutorial.toiletsArea.IsActive);
+        shop.RunFor(2);
         Tutorial
             .toiletsArea.MyToilets[0]
             .MyBox.Enqueue(ItemManager.Main.Make(Item.ItemType.Paper, default)!, true);
-        stage.BuyUntil(() => Tutorial.TutorialCount > 1);
+        shop.BuyUntil(() => Tutorial.TutorialCount > 1);
         foreach (var step in Tutorial.apparelTutorials)
         {
             var open = Tutorial.TutorialCount;
-            RealStage.StandOn(step);
-            stage.RunUntil(() => Tutorial.TutorialCount < open);
-            stage.RunFor(1);
+            shop.StandAt(step);
+            shop.RunUntil(() => Tutorial.TutorialCount < open);
+            shop.RunFor(1);
         }
 
         Assert.True(Tutorial.apparelNextUnlock!.IsAbsoluteLock);
         lastStep.baseWorkTime = 1;
-        RealStage.StandOn(lastStep);
-        stage.RunUntil(() => !Tutorial.apparelNextUnlock.IsAbsoluteLock, within: 3);
+        shop.StandAt(lastStep);
+        shop.RunUntil(() => !Tutorial.apparelNextUnlock.IsAbsoluteLock, within: 3);
+    }
+
+    [Fact]
+    public void The_haircut_releases_the_first_pad_even_after_the_apparel_phase_has_begun()
+    {
+        shop.Buy(shop.Pad("Room 2", "UnlockRoom"), Tutorial.firstApparelUnlock!);
+        shop.RunUntil(() => Tutorial.TutorialCount > Tutorial.cutTutorials.Count);
+        Assert.True(Tutorial.firstUnlock!.IsAbsoluteLock);
+
+        foreach (var step in Tutorial.cutTutorials)
+            shop.Work((WorkSpace)step);
+
+        Assert.False(Tutorial.firstUnlock.IsAbsoluteLock);
+    }
+
+    [Fact]
+    public void The_camera_does_not_follow_a_customer_who_has_gone_home()
+    {
+        shop.PlayUntil(() => !Tutorial.TutorialCustomer!.Object.IsActive && InputManager.Main.IsActive);
+
+        Tutorial.LookToTutorialCustomer();
+
+        Assert.Equal((true, false), (InputManager.Main.IsActive, Tutorial.tutorialCamera!.Object.IsActive));
     }
 
     [Fact]
@@ -81,31 +104,31 @@ public sealed class TutorialTests : IDisposable
     {
         var dialog = CutSetDialog.Main;
         Button[] buttons = [.. dialog.buttons.Select(style => style.btn), dialog.btnApply];
-        stage.PlayUntil(() => dialog.Object.IsActive);
+        shop.PlayUntil(() => dialog.Object.IsActive);
         var model = dialog.CurrentObject!;
 
         foreach (var next in buttons[1..])
         {
             Assert.Equal([next], buttons.Where(button => button.Interactable));
             Assert.Same(next.Object, Tutorial.handObject.Parent);
-            stage.Tap(next);
+            shop.Tap(next);
         }
 
-        Assert.Equal((2, 1), (model.ObjectTypeNumber, stage.Data.isCompletedCutSpaceLevelUpTutorial.Value));
+        Assert.Equal((2, 1), (model.ObjectTypeNumber, shop.Data.isCompletedCutSpaceLevelUpTutorial.Value));
         Assert.All(buttons, button => Assert.True(button.Interactable));
     }
 
     [Fact]
     public void The_coffee_lesson_points_to_the_maker_and_then_to_the_chair()
     {
-        stage.PlayUntil(() => MapManager.Main.CoffeeFlag, within: 1200);
+        shop.PlayUntil(() => MapManager.Main.CoffeeFlag, within: 1200);
         Assert.Same(MapManager.Main.CoffeeMaker!.Object, Target);
 
-        stage.PlayUntil(() => Player.Main.MyBox.FindItem(Item.ItemType.Coffee));
-        var order = stage.Shop.Chairs.Single(chair => chair.CoffeeWork.IsSetAnyWork).CoffeeWork.Object;
+        shop.PlayUntil(() => Player.Main.MyBox.FindItem(Item.ItemType.Coffee));
+        var order = shop.Stage.Chairs.Single(chair => chair.CoffeeWork.IsSetAnyWork).CoffeeWork.Object;
         Assert.Same(order, Target);
 
-        stage.PlayUntil(() => !stage.Data.IsActiveCoffeeTutorial);
+        shop.PlayUntil(() => !shop.Data.IsActiveCoffeeTutorial);
         Assert.NotSame(order, Target);
     }
 }
