@@ -59,5 +59,5 @@ internal static class AdModels
     private static Mesh Styled(int customer) => CustomerModel.All[customer].Looks[^1];
 
     private static ModelPicture OnPodium(float radius, Color rim, Action<MeshBuilder> scene) =>
-        Podium.Picture(new(460, 420), radius, rim, scene);
+        Diorama.Picture(new(460, 420), radius, rim, scene);
 }

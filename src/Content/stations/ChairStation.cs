@@ -78,7 +78,7 @@ public static class ChairStation
     private static WorkSpace Service(SceneObject set, Job job, Vector2 at, Vector2 seat)
     {
         var spot = WorkSpots.ForJob(set, job, at, seat + new Vector2(0, -0.3f), seat.AtHeight(OverHead));
-        spot.customerLookTarget = set.Point("View", seat - 100 * Vector2.UnitY);
+        spot.customerLookTarget = set.Outlook(from: seat);
         return spot;
     }
 

@@ -39,10 +39,7 @@ public static class FittingStation
         );
 
         var booth = root.Child("Booth");
-        booth.BlocksPlayer(Outline);
-        booth.Blocks(Outline with { Min = new(Outline.Min.X, Outline.Max.Y - 0.1f) });
-        foreach (var wall in (float[])[Outline.Min.X, Outline.Max.X])
-            booth.Blocks(Rect.Around(new(wall, 0), new(0.1f, Outline.Size.Y)));
+        booth.BlocksAsBooth(Outline, backWall: 0.1f);
 
         // Both spots reach the assistant's post between the booths.
         var tidySpot = Post - offset + new Vector2(side * 0.62f, 0);
@@ -50,8 +47,8 @@ public static class FittingStation
             new TryArea
             {
                 level = level,
-                animator = Booths.FittingRoom(booth.Child("Model").PopsUp(), stage.Theme),
-                lookTarget = booth.Point("View", new(0, -100)),
+                animator = BoothModels.FittingRoom(booth.Child("Model").PopsUp(), stage.Theme),
+                lookTarget = booth.Outlook(),
                 indicator = WorkSpots.ForJob(
                     booth,
                     Job.Tidy,

@@ -47,13 +47,9 @@ public static class ToiletStation
     private static Toilets Stall(StageKit stage, SceneObject parent, int index)
     {
         var stall = parent.Point($"Stall {index + 1}", new(index * StallWidth, 0));
-        var outline = Rect.Around(default, new(StallWidth));
-        stall.BlocksPlayer(outline);
-        stall.Blocks(outline with { Min = new(outline.Min.X, 0) });
-        foreach (var side in (float[])[outline.Min.X, outline.Max.X])
-            stall.Blocks(Rect.Around(new(side, 0), new(0.1f, StallWidth)));
+        stall.BlocksAsBooth(Rect.Around(default, new(StallWidth)), backWall: StallWidth / 2);
 
-        var paper = stall.Box(Booths.PaperSlots, savedIn: stage);
+        var paper = stall.Box(BoothModels.PaperSlots, savedIn: stage);
         var drop = WorkSpots.ForDrop(stall, Item.ItemType.Paper, new(0, -1.55f));
         Markers.WantsWhileEmpty(paper, Item.ItemType.Paper, new(0, 2, 0.3f));
         stall.Add(
@@ -74,8 +70,8 @@ public static class ToiletStation
                 {
                     myBox = paper,
                     indicator = drop,
-                    lookTarget = stall.Point("View", new(0, -100)),
-                    animator = Booths.Toilet(stall.Child("Booth").PopsUp(), stage.Theme),
+                    lookTarget = stall.Outlook(),
+                    animator = BoothModels.Toilet(stall.Child("Booth").PopsUp(), stage.Theme),
                 }
             );
     }

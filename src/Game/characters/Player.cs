@@ -8,7 +8,7 @@ public sealed class Player : Component
     private const int AvatarLevel = 2;
     private const float FullTilt = 0.2f;
     private const float SlowestTurningSpeed = 0.01f;
-    private const float BuffSpeedFactor = 1.5f;
+    public const float BuffSpeedFactor = 1.5f;
 
     public required Human human;
     public required InputManager inputManager;

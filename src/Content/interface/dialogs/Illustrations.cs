@@ -5,7 +5,7 @@ internal static class Illustrations
 {
     public static readonly Vector2 Size = Shopfronts.Seaside.Size * 1.85f;
 
-    public static readonly Picture HaircutRoom = Podium.Picture(
+    public static readonly Picture HaircutRoom = Diorama.Picture(
         Size,
         1.9f,
         Palette.Coral,
@@ -16,7 +16,7 @@ internal static class Illustrations
         }
     );
 
-    public static readonly Picture ApparelRoom = Podium.Picture(
+    public static readonly Picture ApparelRoom = Diorama.Picture(
         Size,
         1.7f,
         Palette.Violet,
@@ -28,7 +28,7 @@ internal static class Illustrations
         }
     );
 
-    public static readonly Picture NextStage = Podium.Picture(
+    public static readonly Picture NextStage = Diorama.Picture(
         Size,
         2.2f,
         Palette.Teal,

@@ -12,14 +12,22 @@ internal static class SpeedUpPanel
         panel.ShowPrize(Icons.Skateboard);
         panel.Offer.Write(
             "Gain",
-            "+50% speed",
+            $"+{(Player.BuffSpeedFactor - 1) * 100:0}% speed",
             TextStyles.Outlined(35) with
             {
                 Fill = TextStyles.Butter,
             },
             new(0, 14)
         );
-        panel.Offer.Write("Duration", "Skate for 3 minutes", TextStyles.Note with { Size = 21 }, new(0, -28));
+        panel.Offer.Write(
+            "Duration",
+            $"Skate for {RewardDialogSpeedUp.BuffSeconds / 60:0.#} minutes",
+            TextStyles.Note with
+            {
+                Size = 21,
+            },
+            new(0, -28)
+        );
         panel.Screen.Add(new RewardDialogSpeedUp { rewardButton = panel.Button });
     }
 }

@@ -9,7 +9,7 @@ public static class Figures
 
     public static Figure Player(SceneObject owner)
     {
-        owner.Child("Ring").Add(new MeshView(PlayerModel.Ring));
+        owner.Model("Ring", PlayerModel.Ring);
         var figure = Worker(owner, PlayerModel.Looks);
         figure.Avatar.Object.LocalScale = new(PlayerSize);
         return figure;

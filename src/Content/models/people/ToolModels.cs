@@ -104,12 +104,7 @@ internal static class ToolModels
 
     /// <summary>Makes the joints of <see cref="Tool"/>, in its order.</summary>
     public static SceneObject[] AttachTo(Skeleton skeleton) =>
-        [
-            .. Enum.GetValues<Tool>()
-                .Select(tool =>
-                    skeleton[Joint.Root].Child(tool.ToString()).Add(new MeshView(MeshOf(tool))).Object
-                ),
-        ];
+        [.. Enum.GetValues<Tool>().Select(tool => skeleton[Joint.Root].Model(tool.ToString(), MeshOf(tool)))];
 
     private static Mesh MeshOf(Tool tool) =>
         tool switch

@@ -25,12 +25,6 @@ internal static class Placing
             color
         );
 
-    public static SceneObject Showing(this SceneObject place, Mesh mesh, MeshRole role = MeshRole.Furniture)
-    {
-        place.Add(new MeshView(mesh, role));
-        return place;
-    }
-
     /// <summary>Evenly spaced points, each in the middle of its share of the way.</summary>
     public static IEnumerable<float> Spread(float from, float to, float spacing)
     {

@@ -1,5 +1,6 @@
 namespace FringeAndFrock.Content;
 
+/// <summary>The confetti and stars that greet a purchase or a finished job.</summary>
 public static class Effects
 {
     /// <summary>The number of the burst for a purchase. Number 0 is the bigger one for a room.</summary>

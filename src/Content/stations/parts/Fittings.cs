@@ -27,14 +27,6 @@ public static class Fittings
         bool active = true
     ) => parent.Child(name, at.AtHeight(), active: active);
 
-    public static SceneObject Model(
-        this SceneObject parent,
-        string name,
-        Mesh mesh,
-        Vector3 at = default,
-        MeshRole role = MeshRole.Prop
-    ) => parent.Child(name, at).Add(new MeshView(mesh, role)).Object;
-
     /// <summary>A piece that casts a shadow and springs up when it is first shown.</summary>
     public static SceneObject Furniture(this SceneObject parent, Mesh mesh, Vector2 at = default) =>
         parent.Model("Model", mesh, at.AtHeight(), MeshRole.Furniture).PopsUp();
@@ -43,17 +35,26 @@ public static class Fittings
         model.Add(new UIAnimation { m_PlayOnAwake = true, m_AnimationData = { m_Preset = PopUp } }).Object;
 
     /// <summary>Keeps the player and everyone who walks by themselves off a rectangle of the floor.</summary>
-    public static void Blocks(this SceneObject parent, Rect area) =>
-        parent.Child("Solid").MakeSolid(area.Center.AtHeight(0.5f), area.Size.AtHeight(1));
+    public static void Blocks(this SceneObject parent, Rect area) => parent.Child("Solid").MakeSolid(area);
 
     public static void Blocks(this SceneObject parent, float width, float depth) =>
         parent.Blocks(Rect.Around(default, new(width, depth)));
 
-    /// <summary>Stops only the player, where customers are meant to walk in.</summary>
-    public static void BlocksPlayer(this SceneObject parent, Rect area) =>
-        parent
+    /// <summary>Keeps the player out of a booth, and lets customers in from the front as far as its back wall.</summary>
+    public static void BlocksAsBooth(this SceneObject booth, Rect outline, float backWall)
+    {
+        const float SideWall = 0.1f;
+        booth
             .Child("Barrier")
-            .Add(new Collider { Center = area.Center.AtHeight(0.5f), Size = area.Size.AtHeight(1) });
+            .Add(new Collider { Center = outline.Center.AtHeight(0.5f), Size = outline.Size.AtHeight(1) });
+        booth.Blocks(outline with { Min = new(outline.Min.X, outline.Max.Y - backWall) });
+        foreach (var x in (float[])[outline.Min.X, outline.Max.X])
+            booth.Blocks(Rect.Around(new(x, outline.Center.Y), new(SideWall, outline.Size.Y)));
+    }
+
+    /// <summary>A point so far south of a place that whoever looks at it from there faces the camera.</summary>
+    public static SceneObject Outlook(this SceneObject parent, Vector2 from = default) =>
+        parent.Point("View", from - 100 * Vector2.UnitY);
 
     /// <summary>A camera sequence that shows this place.</summary>
     public static FocusCamera FocusOn(this SceneObject parent, Vector2 at = default)

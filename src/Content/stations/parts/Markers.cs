@@ -48,7 +48,7 @@ public static class Markers
         40,
         $"""
         <circle cx="20" cy="20" r="17" fill="{Palette.Coral}" stroke="{Palette.Ink}" stroke-width="4"/>
-        <path d="M20 11v10m0 7.5v.1" stroke="#fff" stroke-width="5.500" stroke-linecap="round"/>
+        <path d="M20 11v10m0 7.5v.1" stroke="#fff" stroke-width="5.5" stroke-linecap="round"/>
         """
     );
 

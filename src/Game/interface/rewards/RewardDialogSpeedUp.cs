@@ -1,9 +1,9 @@
 namespace FringeAndFrock.Game;
 
-/// <summary>Offers three minutes on the skateboard.</summary>
+/// <summary>Offers a few minutes on the skateboard.</summary>
 public sealed class RewardDialogSpeedUp : RewardDialog
 {
-    private const float BuffSeconds = 180;
+    public const float BuffSeconds = 180;
 
     public static RewardDialogSpeedUp Main => Scenes.Main<RewardDialogSpeedUp>()!;
 

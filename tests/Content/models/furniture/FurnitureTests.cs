@@ -51,7 +51,7 @@ public sealed class FurnitureTests : IDisposable
     public void A_toilet_shows_only_the_sign_of_its_phase(int phase, string sign) =>
         Assert.Equal(
             ["Left door", "Right door", sign],
-            ShownParts(Booths.Toilet(new("Toilet"), StageTheme.Blossom), phase)
+            ShownParts(BoothModels.Toilet(new("Toilet"), StageTheme.Blossom), phase)
         );
 
     [Theory]
@@ -61,7 +61,8 @@ public sealed class FurnitureTests : IDisposable
     public void Clothes_lie_about_only_in_an_untidy_fitting_room(int phase, bool isUntidy) =>
         Assert.Equal(
             isUntidy,
-            ShownParts(Booths.FittingRoom(new("Booth"), StageTheme.Blossom), phase).Contains("Strewn clothes")
+            ShownParts(BoothModels.FittingRoom(new("Booth"), StageTheme.Blossom), phase)
+                .Contains("Strewn clothes")
         );
 
     private List<string> ShownParts(Animator booth, int phase)

@@ -1,6 +1,6 @@
 namespace FringeAndFrock.Content;
 
-/// <summary>The three phases of each booth. The joints are in the order that <see cref="Booths"/> lists them.</summary>
+/// <summary>The three phases of each booth. The joints are in the order that <see cref="BoothModels"/> lists them.</summary>
 internal static class BoothMotions
 {
     private const int Left = 0,

@@ -1,7 +1,7 @@
 namespace FringeAndFrock.Content;
 
 /// <summary>Shows models off on a round stand.</summary>
-internal static class Podium
+internal static class Diorama
 {
     public static ModelPicture Picture(Vector2 size, float radius, Color rim, Action<MeshBuilder> scene) =>
         new(
