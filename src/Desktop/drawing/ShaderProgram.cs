@@ -53,7 +53,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = gl.CreateShader(type);
         var header = string.Concat(defines.Select(name => $"#define {name}\n"));
-gl.ShaderSource(shader, $"#version 330 core\n{header}{source.ReadToEnd()}");
+        gl.ShaderSource(shader, $"#version 330 core\n{header}{source.ReadToEnd()}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Refused(file, gl.GetShaderInfoLog(shader));

@@ -9,10 +9,10 @@ internal readonly struct View
     private const float FarthestGround = 400;
 
     /// <summary>In the game's usual view, no line of sight strays further than this from its middle.</summary>
-private static readonly float UsualSpread = float.DegreesToRadians(15.5f);
-private static readonly Vector3 UsualGaze = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(50, 0, 0));
+    private static readonly float UsualSpread = float.DegreesToRadians(15.5f);
+    private static readonly Vector3 UsualGaze = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(50, 0, 0));
 
-private readonly Vector2 slope;
+    private readonly Vector2 slope;
     private readonly Plane left,
         right,
         bottom,
@@ -38,8 +38,8 @@ private readonly Vector2 slope;
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation))
             * projection;
         var turn = MathF.Acos(MathF.Min(1, Vector3.Dot(camera.Object.Forward, UsualGaze)));
-IsUsual = turn + MathF.Atan(slope.Length()) < UsualSpread;
-left = Side(new(1, 0, slope.X));
+        IsUsual = turn + MathF.Atan(slope.Length()) < UsualSpread;
+        left = Side(new(1, 0, slope.X));
         right = Side(new(-1, 0, slope.X));
         bottom = Side(new(0, 1, slope.Y));
         top = Side(new(0, -1, slope.Y));
@@ -50,8 +50,8 @@ left = Side(new(1, 0, slope.X));
     public Quaternion Rotation { get; }
     public Matrix4x4 ToClip { get; }
 
-/// <summary>Whether it shows nothing that <see cref="IsUsuallyHidden"/>.</summary>
-public bool IsUsual { get; }
+    /// <summary>Whether it shows nothing that <see cref="IsUsuallyHidden"/>.</summary>
+    public bool IsUsual { get; }
 
     /// <summary>On the ground in the middle of the picture.</summary>
     public float PixelsPerUnit { get; }
@@ -70,9 +70,10 @@ public bool IsUsual { get; }
     }
 
     /// <summary>Whether a surface that faces this way has its back to the whole of the usual view.</summary>
-public static bool IsUsuallyHidden(Vector3 facing) => Vector3.Dot(facing, UsualGaze) > facing.Length() * MathF.Sin(UsualSpread);
+    public static bool IsUsuallyHidden(Vector3 facing) =>
+        Vector3.Dot(facing, UsualGaze) > facing.Length() * MathF.Sin(UsualSpread);
 
-public bool Sees(Vector3 point, float radius) => Sees(Bounds.Around(point, new(2 * radius)));
+    public bool Sees(Vector3 point, float radius) => Sees(Bounds.Around(point, new(2 * radius)));
 
     public bool Sees(in Bounds box)
     {

@@ -13,7 +13,7 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
     private const int TrianglesPerHandOver = 12_000;
 
     private readonly ShaderProgram lit = new(gl, "mesh", "LIT", "MANY_PLACEMENTS");
-private readonly ShaderProgram litRigid = new(gl, "mesh", "LIT");
+    private readonly ShaderProgram litRigid = new(gl, "mesh", "LIT");
     private readonly ShaderProgram unlit = new(gl, "mesh");
     private readonly List<Entry> visible = [];
     private readonly Vector4[] placements = new Vector4[3 * MaxPlacements];
@@ -50,22 +50,24 @@ private readonly ShaderProgram litRigid = new(gl, "mesh", "LIT");
     {
         lit.Dispose();
         litRigid.Dispose();
-unlit.Dispose();
-}
+        unlit.Dispose();
+    }
 
-private static Span<Entry> Take(ref Span<Entry> entries, Layer layer)
-{
-var count = 0;
-while (count < entries.Length && entries[count].Layer == layer)
-count++;
-var taken = entries[..count];
-entries = entries[count..];
-return taken;
-}
+    private static Span<Entry> Take(ref Span<Entry> entries, Layer layer)
+    {
+        var count = 0;
+        while (count < entries.Length && entries[count].Layer == layer)
+            count++;
+        var taken = entries[..count];
+        entries = entries[count..];
+        return taken;
+    }
 
-/// <summary>Neither turned nor stretched, so its faces look the way they were modelled.</summary>
-private static bool IsAsModelled(SceneObject placed) =>
-MathF.Abs(placed.Rotation.W) > 0.999999f && placed.Scale.X > 0 && placed.Scale == new Vector3(placed.Scale.X);
+    /// <summary>Neither turned nor stretched, so its faces look the way they were modelled.</summary>
+    private static bool IsAsModelled(SceneObject placed) =>
+        MathF.Abs(placed.Rotation.W) > 0.999999f
+        && placed.Scale.X > 0
+        && placed.Scale == new Vector3(placed.Scale.X);
 
     private void Gather(Runtime runtime, in View view)
     {
@@ -94,7 +96,7 @@ MathF.Abs(placed.Rotation.W) > 0.999999f && placed.Scale.X > 0 && placed.Scale =
     private void DrawAll(ShaderProgram shader, ReadOnlySpan<Entry> entries, in View view)
     {
         Begin(shader, view.ToClip);
-while (entries is [var first, ..])
+        while (entries is [var first, ..])
         {
             var copies = 1;
             while (copies < Math.Min(entries.Length, MaxPlacements) && first.SharesCallWith(entries[copies]))
@@ -148,10 +150,13 @@ while (entries is [var first, ..])
     private void DrawPatchesInView(in Entry entry, in View view)
     {
         var (first, count) = (0, 0);
-var hidesBack = view.IsUsual && IsAsModelled(entry.View.Object);
+        var hidesBack = view.IsUsual && IsAsModelled(entry.View.Object);
         foreach (var patch in entry.Model.Model.Patches)
         {
-            if ((patch.IsBack && hidesBack) || !view.Sees(patch.Bounds.Transformed(entry.View.Object.WorldMatrix)))
+            if (
+                (patch.IsBack && hidesBack)
+                || !view.Sees(patch.Bounds.Transformed(entry.View.Object.WorldMatrix))
+            )
                 continue;
 
             if (patch.First != first + count)
@@ -189,12 +194,20 @@ var hidesBack = view.IsUsual && IsAsModelled(entry.View.Object);
     }
 
     /// <summary>In the order they are drawn. Each has its own shader.</summary>
-private enum Layer { Ground, Rigid, JointedOrSmall }
+    private enum Layer
+    {
+        Ground,
+        Rigid,
+        JointedOrSmall,
+    }
 
-private readonly record struct Entry(MeshView View, GpuModel Model, bool IsMirrored, int Arrival)
+    private readonly record struct Entry(MeshView View, GpuModel Model, bool IsMirrored, int Arrival)
         : IComparable<Entry>
     {
-        public Layer Layer { get; } = View.Role == MeshRole.Ground ? Layer.Ground : View.Bones.Length > 0 || Model.Model.IsSmall ? Layer.JointedOrSmall : Layer.Rigid;
+        public Layer Layer { get; } =
+            View.Role == MeshRole.Ground ? Layer.Ground
+            : View.Bones.Length > 0 || Model.Model.IsSmall ? Layer.JointedOrSmall
+            : Layer.Rigid;
 
         public bool IsJointed => View.Bones.Length > 0;
 

@@ -43,8 +43,8 @@ internal sealed class Model
     public Bounds Bounds { get; }
     public Patch[] Patches { get; }
 
-/// <summary>Too small to be worth drawing in parts.</summary>
-public bool IsSmall => Indices.Length < 3 * FewTriangles;
+    /// <summary>Too small to be worth drawing in parts.</summary>
+    public bool IsSmall => Indices.Length < 3 * FewTriangles;
 
     /// <summary>A box around the model where a view has put it, joints included.</summary>
     public Bounds BoundsOf(MeshView view)
@@ -62,15 +62,15 @@ public bool IsSmall => Indices.Length < 3 * FewTriangles;
     }
 
     private (bool IsBack, int Row, int Column) CellOf(int triangle)
-{
-var (a, b, c) = (Corner(0), Corner(1), Corner(2));
-var cell = ((a + b + c) / 3 - Bounds.Min) / PatchSize;
-return (View.IsUsuallyHidden(Vector3.Cross(b - a, c - a)), (int)cell.Z, (int)cell.X);
+    {
+        var (a, b, c) = (Corner(0), Corner(1), Corner(2));
+        var cell = ((a + b + c) / 3 - Bounds.Min) / PatchSize;
+        return (View.IsUsuallyHidden(Vector3.Cross(b - a, c - a)), (int)cell.Z, (int)cell.X);
 
-Vector3 Corner(int corner) => Vertices[Indices[3 * triangle + corner]].Position;
+        Vector3 Corner(int corner) => Vertices[Indices[3 * triangle + corner]].Position;
     }
 
     /// <summary>A run of <see cref="Indices"/>.</summary>
     /// <param name="IsBack">It is the back or the underside, and out of sight unless the model or the view is turned.</param>
-public readonly record struct Patch(int First, int Count, Bounds Bounds, bool IsBack);
+    public readonly record struct Patch(int First, int Count, Bounds Bounds, bool IsBack);
 }
