@@ -8,9 +8,6 @@ public sealed class SimulatedServices
     public MemoryJournal Analytics { get; } = new();
     public MemoryJournal Attribution { get; } = new();
 
-    /// <summary>For a game that has no wish to look into its services or to upset them.</summary>
-    public static Services Create() => new SimulatedServices().ToServices();
-
     public Services ToServices() =>
         new Services()
             .With<IDevice>(Device)

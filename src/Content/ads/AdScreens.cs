@@ -26,7 +26,7 @@ public sealed class AdScreens : IAdScreens
 
     public void DrawBanner(Widget strip, int turn)
     {
-        var campaign = Campaign.All[turn % Campaign.All.Count];
+        var campaign = Campaign.For(turn);
         strip
             .Place("Edge", new(0, -1), new(Screen.Width, 2), new(0.5f, 1))
             .Add(new Image { Color = Gloss.Pearl.Bottom });
@@ -46,7 +46,7 @@ public sealed class AdScreens : IAdScreens
 
     public AdCard DrawCard(Widget screen, int turn, bool isRewarded)
     {
-        var campaign = Campaign.All[turn % Campaign.All.Count];
+        var campaign = Campaign.For(turn);
         screen.Backdrop(campaign.Gloss, raysAt: new(0, 10));
         screen.LayFloor(height: 400);
         screen.Twinkle((-212, 150, 0.6f), (214, 180, 0.45f), (232, -20, 0.6f), (-232, -70, 0.4f));

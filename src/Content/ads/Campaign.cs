@@ -3,7 +3,7 @@ namespace FringeAndFrock.Content;
 /// <summary>One of the shop's advertisements for itself.</summary>
 internal sealed record Campaign(Gloss Gloss, string Headline, string Slogan, Picture Icon, Picture Hero)
 {
-    public static readonly IReadOnlyList<Campaign> All =
+    private static readonly IReadOnlyList<Campaign> All =
     [
         new(
             Gloss.Pink,
@@ -18,4 +18,6 @@ internal sealed record Campaign(Gloss Gloss, string Headline, string Slogan, Pic
     ];
 
     public SvgPicture Badge { get; } = Skin.Patch(60, 60, 16, Gloss);
+
+    public static Campaign For(int turn) => All[turn % All.Count];
 }

@@ -7,6 +7,7 @@ namespace FringeAndFrock.Content;
 internal static class Gaits
 {
     private const float StridesPerSecond = 2.5f;
+    private const float FullStrideSpeed = 2.2f;
 
     /// <summary>Queues stand with their backs to the camera, so whoever does looks round now and then.</summary>
     public static void Stand(Puppet puppet)
@@ -95,7 +96,7 @@ internal static class Gaits
             puppet.Arm(side, forward: 4, outward: 22 + 3 * breath);
     }
 
-    private static float Vigour(Puppet puppet) => Min(1, Sqrt(puppet.Speed / 2.2f));
+    private static float Vigour(Puppet puppet) => Min(1, Sqrt(puppet.Speed / FullStrideSpeed));
 
     private static void Carry(Puppet puppet)
     {

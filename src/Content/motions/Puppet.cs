@@ -9,6 +9,8 @@ namespace FringeAndFrock.Content;
 internal readonly ref struct Puppet
 {
     private const float CameraPitch = 50;
+    private const float SecondsBetweenBlinks = 3.4f;
+    private const float EyesOpenShare = 0.96f;
 
     private readonly Span<JointPose> pose;
 
@@ -23,7 +25,7 @@ internal readonly ref struct Puppet
 
         foreach (ref var extra in pose[((int)Joint.Root + 1)..])
             extra.Scale = default;
-        ShutEyes(Cycle(OwnTime / 3.4f) > 0.96f);
+        ShutEyes(Cycle(OwnTime / SecondsBetweenBlinks) > EyesOpenShare);
         Arm(-1, outward: 20);
         Arm(1, outward: 20);
     }
@@ -83,7 +85,7 @@ internal readonly ref struct Puppet
     {
         var turn = Rotations.Euler(Body.Turn);
         var hips = Body.Offset + new Vector3(0, Skeleton.HipHeight, 0);
-        var shoulder = hips + Vector3.Transform(Skeleton.Shoulder * new Vector3(side, 1, 1), turn);
+        var shoulder = hips + Vector3.Transform(Skeleton.Shoulder(side), turn);
         var reach = (place - shoulder).ClampLength(Skeleton.ArmLength * 1.5f);
         var way = Vector3.Transform(reach, Quaternion.Conjugate(turn)).NormalizedOrZero();
 

@@ -9,6 +9,9 @@ internal static class Visits
     /// <summary>How far the hip joint is above whatever is sat on.</summary>
     private const float Padding = 0.1f;
 
+    /// <summary>The golden section of a life, so that neighbouring motes are never of an age.</summary>
+    private const float MoteStagger = 0.382f;
+
     private static readonly Vector3 SeatedHead = new(0, Seat.Height + Padding + 0.92f, 0);
     private static readonly Vector3 ReclinedHead = new(0, Seat.Height + Padding + 0.8f, -0.45f);
 
@@ -128,7 +131,7 @@ internal static class Visits
     /// <summary>One of a stream of specks, each of which grows at birth and shrinks away as its age reaches 1.</summary>
     private static ref JointPose Mote(Puppet puppet, int index, float perSecond, out float age)
     {
-        age = Puppet.Cycle(puppet.Time * perSecond + index * 0.382f);
+        age = Puppet.Cycle(puppet.Time * perSecond + index * MoteStagger);
         ref var mote = ref puppet[Treat.FirstMote + index];
         mote.Scale = new(Min(1, 6 * Min(age, 1 - age)));
         return ref mote;

@@ -13,7 +13,6 @@ public sealed class FullScreenAd(AdCard card, bool isRewarded) : Component
 
     public bool IsRewarded => isRewarded;
     public Button CloseButton => card.Close;
-    public bool CanClose => watched >= SecondsToClose;
 
     protected override void OnCreate()
     {
@@ -35,6 +34,6 @@ public sealed class FullScreenAd(AdCard card, bool isRewarded) : Component
         var wait = isRewarded ? SecondsToEarn : SecondsToClose;
         var share = MathF.Min(1, watched / wait);
         card.ShowWait((int)MathF.Ceiling(wait * (1 - share)), share);
-        card.Close.Object.SetActive(CanClose);
+        card.Close.Object.SetActive(watched >= SecondsToClose);
     }
 }

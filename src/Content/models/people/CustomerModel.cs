@@ -11,7 +11,15 @@ internal sealed class CustomerModel
     // Nobody here wears red or a hat: those mark the player and the staff.
     public static readonly IReadOnlyList<CustomerModel> All =
     [
-        new(new(Face.Fair, true), new(Garment.Dress, Sky, Sky, White, Gold), Mop, Ginger, Bob, Candy, White),
+        new(
+            new(Face.Fair, HasLashes: true),
+            new(Garment.Dress, Sky, Sky, White, Gold),
+            Mop,
+            Ginger,
+            Bob,
+            Candy,
+            White
+        ),
         new(
             new(Face.Peach),
             new(Garment.Tee, Lime, Navy, White, White),
@@ -22,7 +30,7 @@ internal sealed class CustomerModel
             White
         ),
         new(
-            new(Face.Brown, true),
+            new(Face.Brown, HasLashes: true),
             new(Garment.Dress, Gold, Gold, Teal, Teal),
             Frizz,
             Coffee,
@@ -40,7 +48,7 @@ internal sealed class CustomerModel
             Lime
         ),
         new(
-            new(Face.Peach, true),
+            new(Face.Peach, HasLashes: true),
             new(Garment.Dungarees, Pink, Sky, Gold, White),
             Mop,
             Slate,
@@ -58,7 +66,7 @@ internal sealed class CustomerModel
             White
         ),
         new(
-            new(Face.Tan, true),
+            new(Face.Tan, HasLashes: true),
             new(Garment.Tee, Orange, Teal, White, White),
             Mop,
             Chestnut,
@@ -67,7 +75,7 @@ internal sealed class CustomerModel
             Sky
         ),
         new(
-            new(Face.Fair, true),
+            new(Face.Fair, HasLashes: true),
             new(Garment.Dress, Lilac, Lilac, White, Pink),
             Haystack,
             Straw,
@@ -85,7 +93,7 @@ internal sealed class CustomerModel
             White
         ),
         new(
-            new(Face.Peach, true),
+            new(Face.Peach, HasLashes: true),
             new(Garment.Dress, Pink, Pink, White, White),
             Mop,
             Straw,
@@ -94,7 +102,7 @@ internal sealed class CustomerModel
             Gold
         ),
         new(
-            new(Face.Fair, true),
+            new(Face.Fair, HasLashes: true),
             new(Garment.Jacket, Teal, Violet, Cream, Violet),
             Frizz,
             Ash,
@@ -112,7 +120,7 @@ internal sealed class CustomerModel
         Color natural,
         Hairdo styled,
         Color dye,
-        Color ribbon
+        Color accent
     )
     {
         var person = new Person(face, outfit);
@@ -121,11 +129,12 @@ internal sealed class CustomerModel
             person.Look(Mood.Glum, unkempt, natural, gloss: 0),
             person.Look(Mood.Calm, face.HasLashes ? Pageboy : Crop, natural, gloss: 0.1f),
             person.Look(Mood.Pleased, face.HasLashes ? Sleek : Slick, natural.Deeper(0.12f), gloss: 0.8f),
-            person.Look(Mood.Delighted, styled, dye, ribbon),
+            person.Look(Mood.Delighted, styled, dye, accent),
         ];
         Pampering = new(natural, outfit.Top == White ? outfit.Bottom : outfit.Top);
     }
 
+    /// <summary>Overgrown, cut, washed and styled, in that order.</summary>
     public IReadOnlyList<Mesh> Looks { get; }
     public Pampering Pampering { get; }
 }

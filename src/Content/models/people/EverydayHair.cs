@@ -7,7 +7,7 @@ namespace FringeAndFrock.Content;
 internal static class EverydayHair
 {
     /// <summary>Steps of this many degrees spread tufts evenly without making rows.</summary>
-    public const float GoldenAngle = 137.5f;
+    private const float GoldenAngle = 137.5f;
 
     public static void Haystack(Hairdresser hair)
     {

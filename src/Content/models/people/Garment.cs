@@ -1,5 +1,6 @@
 namespace FringeAndFrock.Content;
 
+/// <summary>The cut of an outfit.</summary>
 internal enum Garment
 {
     Tee,

@@ -1,5 +1,6 @@
 namespace FringeAndFrock.Content;
 
+/// <summary>The natural shades, then the dyes.</summary>
 internal static class HairColors
 {
     public static readonly Color Chestnut = Color.Hex(0x9A5A32);

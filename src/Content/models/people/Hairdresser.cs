@@ -14,7 +14,7 @@ internal sealed class Hairdresser(MeshBuilder mesh, Color skin, Color color, Col
 
     public Color Color => color;
 
-    /// <summary>The colour of ribbons, bands and flowers.</summary>
+    /// <summary>The colour of trimmings: ribbons, bands, stars, a tiara or a crest.</summary>
     public Color Accent => accent;
 
     public static Vector3 Scalp(float around, float up, float height = 1) =>

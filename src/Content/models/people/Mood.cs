@@ -1,5 +1,6 @@
 namespace FringeAndFrock.Content;
 
+/// <summary>The expression painted on a face.</summary>
 internal enum Mood
 {
     Glum,

@@ -155,6 +155,4 @@ internal sealed record Outfit(Garment Garment, Color Top, Color Bottom, Color Tr
             < Shoulders => float.Lerp(0.255f, 0.21f, (height - Chest) / (Shoulders - Chest)),
             _ => float.Lerp(0.21f, 0.06f, (height - Shoulders) / (Collar - Shoulders)),
         };
-
-    private static Vector3 Down(float distance) => new(0, -distance, 0);
 }

@@ -16,6 +16,8 @@ internal static class Sculpting
         return new(Sin(yaw) * Cos(pitch), Sin(pitch), Cos(yaw) * Cos(pitch));
     }
 
+    public static Vector3 Down(float distance) => new(0, -distance, 0);
+
     public static void Tube(
         this MeshBuilder mesh,
         int sides,

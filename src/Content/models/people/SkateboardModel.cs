@@ -2,6 +2,7 @@ using static FringeAndFrock.Content.Sculpting;
 
 namespace FringeAndFrock.Content;
 
+/// <summary>The board that the player rides while sped up.</summary>
 internal static class SkateboardModel
 {
     public const float DeckHeight = 0.2f;

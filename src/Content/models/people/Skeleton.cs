@@ -6,9 +6,6 @@ internal sealed class Skeleton
     public const float HipHeight = 0.4f;
     public const float ArmLength = 0.38f;
 
-    /// <summary>The right shoulder, from the hips.</summary>
-    public static readonly Vector3 Shoulder = new(0.235f, 0.43f, 0);
-
     public static readonly Vector3 NeckFromHips = new(0, 0.6f, 0.04f);
     public static readonly Vector3 HeadFromNeck = new(0, 0.32f, 0.03f);
     public static readonly Vector3 RightHip = new(0.12f, 0, 0);
@@ -29,13 +26,16 @@ internal sealed class Skeleton
         Add(Joint.Hair, Joint.Head);
         Add(Joint.OpenEyes, Joint.Head);
         Add(Joint.ShutEyes, Joint.Head);
-        Add(Joint.LeftArm, Joint.Body, Shoulder with { X = -Shoulder.X });
-        Add(Joint.RightArm, Joint.Body, Shoulder);
+        Add(Joint.LeftArm, Joint.Body, Shoulder(-1));
+        Add(Joint.RightArm, Joint.Body, Shoulder(1));
         Add(Joint.LeftLeg, Joint.Body, -RightHip);
         Add(Joint.RightLeg, Joint.Body, RightHip);
     }
 
     public SceneObject this[Joint joint] => joints[(int)joint];
+
+    /// <summary>From the hips, with -1 for the left and 1 for the right.</summary>
+    public static Vector3 Shoulder(int side) => new(side * 0.235f, 0.43f, 0);
 
     public Figure Dress(IReadOnlyList<Mesh> looks, AnimationController motions, SceneObject[] extraJoints)
     {

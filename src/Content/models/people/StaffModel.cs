@@ -11,13 +11,13 @@ internal sealed class StaffModel
     private const int TopLevel = 2;
 
     private static readonly StaffModel Receptionist = new(
-        new(Face.Fair, true),
+        new(Face.Fair, HasLashes: true),
         HairColors.Honey,
         Color.Hex(0xF0609E),
         Headwear.Pillbox
     );
     private static readonly StaffModel Stylist = new(
-        new(Face.Peach, true),
+        new(Face.Peach, HasLashes: true),
         HairColors.Ginger,
         Palette.Violet,
         Headwear.Beret
@@ -29,7 +29,7 @@ internal sealed class StaffModel
         Headwear.Boater
     );
     private static readonly StaffModel Assistant = new(
-        new(Face.Tan, true),
+        new(Face.Tan, HasLashes: true),
         HairColors.Coffee,
         Palette.Leaf,
         Headwear.Cloche

@@ -32,14 +32,8 @@ internal static class Statue
                     {
                         Joint.Head or Joint.Hair or Joint.OpenEyes => head,
                         Joint.ShutEyes => Matrix4x4.CreateScale(0) * head,
-                        Joint.LeftArm => Placed(
-                            Skeleton.Shoulder with
-                            {
-                                X = -Skeleton.Shoulder.X,
-                            },
-                            -leftArm
-                        ),
-                        Joint.RightArm => Placed(Skeleton.Shoulder, rightArm),
+                        Joint.LeftArm => Placed(Skeleton.Shoulder(-1), -leftArm),
+                        Joint.RightArm => Placed(Skeleton.Shoulder(1), rightArm),
                         Joint.LeftLeg => Placed(-Skeleton.RightHip, -3),
                         Joint.RightLeg => Placed(Skeleton.RightHip, 3),
                         _ => Matrix4x4.Identity,

@@ -89,8 +89,6 @@ internal static class ToolModels
             (Down(0.86f), 0.27f),
             (Down(BroomLength), 0.33f)
         );
-
-        static Vector3 Down(float distance) => new(0, -distance, 0);
     });
 
     private static readonly Mesh Sponge = new(mesh =>

@@ -1,5 +1,6 @@
 namespace FringeAndFrock.Content;
 
+/// <summary>The jobs, each of which has its own hat and colour.</summary>
 public enum Uniform
 {
     Receptionist,
