@@ -1,9 +1,10 @@
 namespace FringeAndFrock.Content;
 
-/// <summary>The counters. Customers stand at -z, and whoever serves them at +z.</summary>
+/// <summary>The counters and the bin. Customers stand at -z, and whoever serves them at +z.</summary>
 public static class CounterModels
 {
     private const float Height = 0.85f;
+    private const float RibSpacing = 0.23f;
 
     private static readonly ThemedMesh Receptions = new(ReceptionDesk);
     private static readonly ThemedMesh Tills = new(TillDesk);
@@ -63,10 +64,10 @@ public static class CounterModels
     private static void Desk(MeshBuilder mesh, float width, float depth, Color paint, FurnitureColors colors)
     {
         mesh.Box(new(0, 0.38f, 0.02f), new(width - 0.16f, 0.72f, depth - 0.2f), 0.06f, paint.Deeper(0.25f));
-        var ribs = (int)((width - 0.16f) / 0.23f);
+        var ribs = (int)((width - 0.16f) / RibSpacing);
         for (var rib = 0; rib < ribs; rib++)
         {
-            var foot = new Vector3((rib - (ribs - 1) / 2f) * 0.23f, 0.08f, 0.14f - depth / 2);
+            var foot = new Vector3((rib - (ribs - 1) / 2f) * RibSpacing, 0.08f, 0.14f - depth / 2);
             mesh.Dowel(foot, foot with { Y = 0.74f }, 0.125f, rib % 2 == 0 ? paint : paint.Lighter(0.18f));
         }
 

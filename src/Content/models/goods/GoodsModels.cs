@@ -8,18 +8,8 @@ public static class GoodsModels
 
     private static readonly Dictionary<Item.ItemType, Mesh[][]> Catalogue = new()
     {
-        [Item.ItemType.Coffee] =
-        [
-            .. new[] { Palette.Coral, Palette.Teal, Palette.Gold }.Select(color =>
-                new Mesh[] { new(mesh => Sundries.Coffee(mesh, color)) }
-            ),
-        ],
-        [Item.ItemType.Paper] =
-        [
-            .. new[] { Palette.Sky, Palette.Pink }.Select(color =>
-                new Mesh[] { new(mesh => Sundries.PaperRoll(mesh, color)) }
-            ),
-        ],
+        [Item.ItemType.Coffee] = Sundry(Sundries.Coffee, Palette.Coral, Palette.Teal, Palette.Gold),
+        [Item.ItemType.Paper] = Sundry(Sundries.PaperRoll, Palette.Sky, Palette.Pink),
         [Item.ItemType.Clothes] =
         [
             Apparel(Palette.Coral, Garments.Folded, Garments.Frock),
@@ -39,28 +29,32 @@ public static class GoodsModels
         ],
         [Item.ItemType.Hat] =
         [
-            Apparel(Palette.Gold, Millinery.SunHat, Millinery.OnStand(Millinery.SunHat)),
-            Apparel(Palette.Sky, Millinery.Cap, Millinery.OnStand(Millinery.Cap)),
-            Apparel(Palette.Violet, Millinery.TopHat, Millinery.OnStand(Millinery.TopHat)),
-            Apparel(Palette.Pink, Millinery.SunHat, Millinery.OnStand(Millinery.SunHat)),
-            Apparel(FurnitureColors.Cherry, Millinery.Cap, Millinery.OnStand(Millinery.Cap)),
+            Hat(Palette.Gold, Millinery.SunHat),
+            Hat(Palette.Sky, Millinery.Cap),
+            Hat(Palette.Violet, Millinery.TopHat),
+            Hat(Palette.Pink, Millinery.SunHat),
+            Hat(FurnitureColors.Cherry, Millinery.Cap),
         ],
         [Item.ItemType.Bag] =
         [
-            Apparel(
-                FurnitureColors.Cherry,
-                Handbags.Lying(Handbags.Satchel),
-                Handbags.Leaning(Handbags.Satchel)
-            ),
-            Apparel(Palette.Teal, Handbags.Lying(Handbags.Round), Handbags.Leaning(Handbags.Round)),
-            Apparel(Palette.Orange, Handbags.Lying(Handbags.Tote), Handbags.Leaning(Handbags.Tote)),
-            Apparel(Palette.Violet, Handbags.Lying(Handbags.Satchel), Handbags.Leaning(Handbags.Satchel)),
-            Apparel(Palette.Pink, Handbags.Lying(Handbags.Round), Handbags.Leaning(Handbags.Round)),
+            Bag(FurnitureColors.Cherry, Handbags.Satchel),
+            Bag(Palette.Teal, Handbags.Round),
+            Bag(Palette.Orange, Handbags.Tote),
+            Bag(Palette.Violet, Handbags.Satchel),
+            Bag(Palette.Pink, Handbags.Round),
         ],
     };
 
     /// <summary>Each variant lists its looks. Apparel has three: carried, on a rack, and in a shopping bag.</summary>
     public static Mesh[][] Variants(Item.ItemType type) => Catalogue[type];
+
+    private static Mesh[][] Sundry(GoodsShape shape, params Color[] colors) =>
+        [.. colors.Select(color => new Mesh[] { new(mesh => shape(mesh, color)) })];
+
+    private static Mesh[] Hat(Color color, GoodsShape hat) => Apparel(color, hat, Millinery.OnStand(hat));
+
+    private static Mesh[] Bag(Color color, GoodsShape bag) =>
+        Apparel(color, Handbags.Lying(bag), Handbags.Leaning(bag));
 
     private static Mesh[] Apparel(Color color, GoodsShape carried, GoodsShape displayed) =>
         [

@@ -3,7 +3,7 @@ namespace FringeAndFrock.Content;
 /// <summary>Hats, with their brims on the origin.</summary>
 internal static class Millinery
 {
-    /// <summary>Tipped to a jaunty angle for the shop window.</summary>
+    /// <summary>Tipped to a jaunty angle for the hat table.</summary>
     public static GoodsShape OnStand(GoodsShape hat) =>
         (mesh, color) =>
         {

@@ -3,6 +3,9 @@ namespace FringeAndFrock.Content;
 /// <summary>Shorthand for composing scenery on the ground plane.</summary>
 internal static class Placing
 {
+    /// <summary>The turn, in degrees, from one seed of a sunflower to the next.</summary>
+    public const float GoldenAngle = 137.5f;
+
     public static void Place(
         this MeshBuilder mesh,
         Mesh prop,
@@ -34,7 +37,9 @@ internal static class Placing
 
     /// <summary>Points that fill the unit circle evenly without lining up, as the seeds of a sunflower do.</summary>
     public static IEnumerable<(int Index, Vector2 At)> Scatter(int count) =>
-        Enumerable.Range(0, count).Select(i => (i, Heading(i * 137.5f) * MathF.Sqrt((i + 0.5f) / count)));
+        Enumerable
+            .Range(0, count)
+            .Select(i => (i, Heading(i * GoldenAngle) * MathF.Sqrt((i + 0.5f) / count)));
 
     /// <summary>The unit vector at an angle in degrees, counter-clockwise from +x.</summary>
     public static Vector2 Heading(float degrees) =>

@@ -11,6 +11,9 @@ internal static class BoothMotions
         EngagedSign = 3,
         NoPaperSign = 4;
 
+    private const float OpenDoorAngle = 76;
+    private const float GatheredCurtainWidth = 0.36f;
+
     private static readonly AnimationId Phase = "phase";
 
     public static readonly AnimationController FittingRoom = ByPhase(
@@ -61,19 +64,19 @@ internal static class BoothMotions
 
     private static void Untidy(Span<JointPose> pose, float time, Animator animator)
     {
-        pose[Left].Scale.X = pose[Right].Scale.X = 0.36f;
+        pose[Left].Scale.X = pose[Right].Scale.X = GatheredCurtainWidth;
         pose[TossedShirt].Scale = Vector3.Zero;
     }
 
     private static void Vacant(Span<JointPose> pose, float time, Animator animator) =>
-        Stall(pose, doorAngle: 76, VacantSign);
+        Stall(pose, OpenDoorAngle, VacantSign);
 
     private static void Engaged(Span<JointPose> pose, float time, Animator animator) =>
         Stall(pose, doorAngle: 0, EngagedSign);
 
     private static void NoPaper(Span<JointPose> pose, float time, Animator animator)
     {
-        Stall(pose, doorAngle: 76, NoPaperSign);
+        Stall(pose, OpenDoorAngle, NoPaperSign);
         pose[NoPaperSign].Offset.Y = 0.16f * MathF.Abs(MathF.Sin(time * 4));
         pose[NoPaperSign].Turn.Z = 6 * MathF.Sin(time * 4);
     }

@@ -17,7 +17,7 @@ internal static class SalonMess
             var outward = i / (float)Locks;
             var place = Vector3.Transform(
                 new(0, 0.17f - 0.13f * outward, 0.1f + 0.46f * outward),
-                Rotations.Yaw(i * 137.5f)
+                Rotations.Yaw(i * Placing.GoldenAngle)
             );
             using var dropped = mesh.At(
                 place,

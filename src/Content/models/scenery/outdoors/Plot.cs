@@ -10,6 +10,9 @@ internal sealed class Plot(
     /// <summary>The coats below this one belong to the landscape's own ground.</summary>
     private const int FirstCoat = 3;
 
+    /// <summary>The map's wiring makes the background static, except what goes by this name.</summary>
+    private const string SwayingName = "tree_3";
+
     private readonly Mesh groundMesh = Sheet.GroundMesh(sheet => ground(sheet.Coat(FirstCoat)));
     private readonly Mesh thingsMesh = new(things);
 
@@ -20,7 +23,7 @@ internal sealed class Plot(
         foreach (var (mesh, x, z) in swaying)
         {
             // A baked shadow would be baked anew on every frame of the swaying.
-            plot.Child("tree_3", new(x, 0, z)).Showing(mesh, MeshRole.Prop).Add(new Sway());
+            plot.Child(SwayingName, new(x, 0, z)).Showing(mesh, MeshRole.Prop).Add(new Sway());
             plot.Child("Shade", new(x + 0.35f, 0, z + 0.2f)).Add(new BlobShadow(1.4f));
         }
     }

@@ -5,6 +5,9 @@ namespace FringeAndFrock.Content;
 /// <summary>What the landscapes have in common.</summary>
 internal static class StreetFurniture
 {
+    public const float KerbZ = -9.5f;
+    public const float ParkingLaneZ = -11.1f;
+
     private static readonly Rect Road = new(-7.5f, -15.5f, 7.5f, -9.7f);
 
     public static Mesh Bench(Color paint) =>

@@ -3,9 +3,10 @@ namespace FringeAndFrock.Content;
 /// <summary>Ponds, pools and the sea, painted flat.</summary>
 internal static class Water
 {
+    public static readonly Color WetSand = Color.Hex(0xF3D49A);
     public static readonly Color Shallow = Color.Hex(0x7FE3E6);
     public static readonly Color Open = Color.Hex(0x3FC6E8);
-    public static readonly Color Deep = Color.Hex(0x2FAAE6);
+    private static readonly Color Deep = Color.Hex(0x2FAAE6);
 
     /// <summary>A pool with a wavy bank round the sheet's origin, in four coats.</summary>
     public static void Pool(Sheet sheet, float radius, Color bank)
@@ -33,7 +34,7 @@ internal static class Water
         var width = Landscape.Cell.Size.X;
         (float From, Color Color)[] bands =
         [
-            (0, Color.Hex(0xF3D49A)),
+            (0, WetSand),
             (0.45f, Palette.White),
             (0.7f, Shallow),
             (1.9f, Open),

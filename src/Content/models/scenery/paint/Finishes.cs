@@ -136,8 +136,16 @@ internal static class Finishes
                     .Stroke(0.1f, Color.Hex(figure), Sheet.Arc(default, 0.53f, 200, 340, steps: 4))
         );
 
-    public static Finish Dots(uint ground, uint figure) =>
-        Sprinkled(ground, figure, 0.55f, Outlines.Oval(0.2f, 0.24f, 7));
+    public static Finish Dots(uint ground, uint figure)
+    {
+        const float spacing = 0.55f;
+        var dot = Outlines.Oval(0.2f, 0.24f, 7);
+        return new(
+            Color.Hex(ground),
+            new(spacing, 0.7f * spacing),
+            (sheet, _, row) => sheet.At((row & 1) * spacing / 2, 0).Shape(Color.Hex(figure), dot)
+        );
+    }
 
     public static Finish Sprigs(uint ground, uint figure) =>
         new(
@@ -151,14 +159,6 @@ internal static class Finishes
                         .At(0.1f, 0)
                         .Shape(Color.Hex(figure), Outlines.Oval(0.17f, 0.13f, 4));
             }
-        );
-
-    /// <summary>A small mark in staggered rows.</summary>
-    public static Finish Sprinkled(uint ground, uint figure, float spacing, Vector2[] mark) =>
-        new(
-            Color.Hex(ground),
-            new(spacing, 0.7f * spacing),
-            (sheet, _, row) => sheet.At((row & 1) * spacing / 2, 0).Shape(Color.Hex(figure), mark)
         );
 
     private static bool IsOdd(int number) => (number & 1) == 1;

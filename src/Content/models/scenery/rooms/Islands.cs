@@ -5,7 +5,7 @@ internal static class Islands
 {
     public const float PodiumRadius = 1.1f;
 
-    private static readonly Color[] Lotions =
+    private static readonly Color[] WareColors =
     [
         Palette.Coral,
         Palette.Teal,
@@ -26,7 +26,7 @@ internal static class Islands
             mesh.Box(new(0, 0.28f, 0), new(0.7f, 0.14f, 0.58f), 0.05f, paint.Deeper(0.2f));
             mesh.Box(new(0, 0.76f, 0), new(0.76f, 0.14f, 0.64f), 0.05f, paint);
             foreach (var (index, x) in Placing.Spread(-0.27f, 0.27f, 0.18f).Index())
-                mesh.Capsule(new(x, 0.4f, -0.24f), new(x, 0.4f, 0), 0.075f, Lotions[index].Lighter(0.3f));
+                mesh.Capsule(new(x, 0.4f, -0.24f), new(x, 0.4f, 0), 0.075f, WareColors[index].Lighter(0.3f));
 
             Trinkets.Towels(mesh, new(-0.12f, 0.83f, -0.08f), Palette.White);
             Trinkets.Bottle(mesh, new(0.22f, 0.83f, 0.14f), Palette.Gold, size: 1.2f);
@@ -41,8 +41,13 @@ internal static class Islands
             mesh.Box(new(-0.3f, 0.72f, 0.22f), new(1.7f, 0.22f, 0.4f), 0.04f, look.Fabric);
             foreach (var (index, x) in Placing.Spread(-1.1f, 0.5f, 0.32f).Index())
             {
-                Trinkets.Bottle(mesh, new(x, 0.83f, 0.22f), Lotions[index % Lotions.Length], size: 1.35f);
-                Trinkets.Bottle(mesh, new(x, 0.62f, -0.22f), Lotions[(index + 2) % Lotions.Length]);
+                Trinkets.Bottle(
+                    mesh,
+                    new(x, 0.83f, 0.22f),
+                    WareColors[index % WareColors.Length],
+                    size: 1.35f
+                );
+                Trinkets.Bottle(mesh, new(x, 0.62f, -0.22f), WareColors[(index + 2) % WareColors.Length]);
             }
             Trinkets.Posy(mesh, new(0.9f, 0.62f, 0.18f), Palette.Teal, Palette.Pink);
             Trinkets.Towels(mesh, new(0.88f, 0.62f, -0.22f), Palette.Sky);
@@ -59,7 +64,7 @@ internal static class Islands
                         new(x, 0.69f + fold * 0.13f, 0),
                         new(0.5f, 0.13f, 0.6f),
                         0.05f,
-                        Lotions[stack].Lighter(0.18f * fold)
+                        WareColors[stack].Lighter(0.18f * fold)
                     );
             Trinkets.Posy(mesh, new(0.95f, 0.62f, 0), Palette.Lilac, Palette.Coral);
         });

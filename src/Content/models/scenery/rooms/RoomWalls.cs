@@ -2,6 +2,7 @@ using static FringeAndFrock.Content.Placing;
 
 namespace FringeAndFrock.Content;
 
+/// <summary>The tall papered wall at the back of a room, and the low ones that the camera looks over.</summary>
 internal static class RoomWalls
 {
     private const float WainscotHeight = 0.85f;
