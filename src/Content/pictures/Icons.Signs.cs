@@ -33,13 +33,6 @@ public static partial class Icons
     /// <summary>White, for a particle to tint.</summary>
     public static readonly SvgPicture Sparkle = Icon(Motifs.Twinkle(White));
 
-    /// <summary>White, for a particle to tint.</summary>
-    public static readonly SvgPicture Bubble = Icon(
-        Faded(0.55f, Disc(0, 0, 27, White)),
-        Edged(White, 5, Disc(0, 0, 27, NoPaint)),
-        Line("M-17 -4A17 17 0 0 1 -4 -17", White, 6)
-    );
-
     public static readonly SvgPicture App = Icon(
         Inked(Box(-30, -30, 60, 60, 15, Gloss.Teal)),
         At(7, -1, Scaled(0.82f, Turned(8, Motifs.Frock(Gloss.Pink)))),

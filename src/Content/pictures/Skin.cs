@@ -42,7 +42,7 @@ public static class Skin
             Box(4, 4, width - 8, height - 9 - PanelLip, 36, Gloss.Cream)
         );
 
-    /// <summary>A banner 100 high that arches over the top edge of a panel. Its text goes 10 above its middle.</summary>
+    /// <summary>A banner 100 high that arches over the top edge of a panel.</summary>
     public static SvgPicture Ribbon(float width, Gloss gloss)
     {
         var tip = (int)(width / 2) - 3;

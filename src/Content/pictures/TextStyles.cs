@@ -9,9 +9,6 @@ public static class TextStyles
     public static readonly TextStyle Heading = Outlined(27);
     public static readonly TextStyle Caption = Outlined(19);
 
-    /// <summary>Sums of money.</summary>
-    public static readonly TextStyle Amount = Outlined(32) with { Fill = Butter };
-
     /// <summary>Dark, for light panels.</summary>
     public static readonly TextStyle Body = new(24, Palette.Ink);
 
@@ -26,6 +23,9 @@ public static class TextStyles
             OutlineWidth = 1.2f + size / 16,
             Drop = size / 20,
         };
+
+    /// <summary>For what the player gains.</summary>
+    public static TextStyle Golden(float size) => Outlined(size) with { Fill = Butter };
 
     /// <summary>For the face of a button with this finish.</summary>
     public static TextStyle On(Gloss gloss, float size) =>

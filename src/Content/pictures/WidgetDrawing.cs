@@ -12,6 +12,10 @@ public static class WidgetDrawing
         Vector2? anchor = null
     ) => parent.Place(name, at, picture.Size * scale, anchor).Add(new Image(picture));
 
+    /// <summary>Shows a square picture so many pixels across.</summary>
+    public static Image ShowIcon(this Widget parent, Picture icon, float side, Vector2 at = default) =>
+        parent.Show("Picture", icon, at, side / icon.Size.X);
+
     /// <param name="width">What longer text shrinks to; 0 for no limit.</param>
     public static Label Write(
         this Widget parent,

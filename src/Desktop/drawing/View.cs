@@ -57,17 +57,13 @@ internal readonly struct View
     public float PixelsPerUnit { get; }
 
     /// <summary>A rectangle around the ground that is in the picture.</summary>
-    public Rect Ground
-    {
-        get
-        {
-            var (a, b, c, d) = (GroundAt(-1, -1), GroundAt(1, -1), GroundAt(-1, 1), GroundAt(1, 1));
-            return new Bounds(
-                Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)),
-                Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d))
-            ).Footprint;
-        }
-    }
+    public Rect Ground =>
+        Bounds
+            .Empty.Including(GroundAt(-1, -1))
+            .Including(GroundAt(1, -1))
+            .Including(GroundAt(-1, 1))
+            .Including(GroundAt(1, 1))
+            .Footprint;
 
     /// <summary>Whether a surface that faces this way has its back to the whole of the usual view.</summary>
     public static bool IsUsuallyHidden(Vector3 facing) =>

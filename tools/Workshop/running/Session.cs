@@ -61,7 +61,7 @@ public sealed class Session : IDisposable
         return session;
     }
 
-    /// <summary>Runs until a stage has loaded.</summary>
+    /// <summary>Runs until a stage has loaded, or gives up after a minute and leaves <see cref="Shop"/> empty.</summary>
     public void Boot()
     {
         var finger = new Finger();

@@ -46,7 +46,14 @@ internal static class LevelUpView
                 ],
                 imgComingSoon = Illustrations.ComingSoon,
                 moneyImage = bonus.Show("Coin", Icons.Money[0], new(0, 0), 0.72f),
-                tmpRewardValue = bonus.Write("Amount", "", TextStyles.Amount, new(76, 2), 96, TextAlign.Left),
+                tmpRewardValue = bonus.Write(
+                    "Amount",
+                    "",
+                    TextStyles.Golden(32),
+                    new(76, 2),
+                    96,
+                    TextAlign.Left
+                ),
                 btnApply = card.TextButton("OK", Plain, new(-101, -199)),
                 btnApplyReward = card.AdButton("x2", Doubled, new(84, -199)),
             }

@@ -76,17 +76,7 @@ internal static class SeatStyleView
             new() { btn = button, img = preview },
             new()
             {
-                income = card.Write(
-                    "Price",
-                    "",
-                    TextStyles.Outlined(23) with
-                    {
-                        Fill = TextStyles.Butter,
-                    },
-                    new(26, -52),
-                    72,
-                    TextAlign.Left
-                ),
+                income = card.Write("Price", "", TextStyles.Golden(23), new(26, -52), 72, TextAlign.Left),
                 exp = card.Write("Experience", "", TextStyles.Caption, new(26, -81), 72, TextAlign.Left),
             },
             coin

@@ -78,7 +78,7 @@ public static class Controls
         return button.Object.Add(new RewardButton { button = button, loadingCover = cover.Object });
     }
 
-    /// <summary>Sits on the top right corner of a card, just under its ribbon.</summary>
+    /// <summary>Sits on the top right corner of a card, beside its ribbon.</summary>
     public static Button CloseButton(this Widget card) =>
         card.PictureButton("Close", Cross, new(-10, 22), Anchors.TopRight);
 

@@ -4,7 +4,7 @@ namespace FringeAndFrock.Content;
 internal static class AreaOfferPanel
 {
     private static readonly RewardPanel.Look Look = new(Gloss.Violet, Gloss.Violet);
-    private static readonly TextStyle Share = TextStyles.Outlined(26) with { Fill = TextStyles.Butter };
+    private static readonly TextStyle Share = TextStyles.Golden(26);
 
     public static void Build()
     {

@@ -14,16 +14,7 @@ internal static class MoneyPanel
                 rewardButton = panel.Button,
                 rewardMoneyImage = panel.ShowPrize(Icons.MoneyHeap[0]),
                 moneyImage = panel.Offer.Show("Coin", Icons.Money[0], new(-72, -4), 0.95f),
-                tmpMoneyCount = panel.Offer.Write(
-                    "Amount",
-                    "",
-                    TextStyles.Outlined(52) with
-                    {
-                        Fill = TextStyles.Butter,
-                    },
-                    new(40, -2),
-                    140
-                ),
+                tmpMoneyCount = panel.Offer.Write("Amount", "", TextStyles.Golden(52), new(40, -2), 140),
             }
         );
     }

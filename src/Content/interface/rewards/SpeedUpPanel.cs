@@ -13,10 +13,7 @@ internal static class SpeedUpPanel
         panel.Offer.Write(
             "Gain",
             $"+{(Player.BuffSpeedFactor - 1) * 100:0}% speed",
-            TextStyles.Outlined(35) with
-            {
-                Fill = TextStyles.Butter,
-            },
+            TextStyles.Golden(35),
             new(0, 14)
         );
         panel.Offer.Write(

@@ -3,9 +3,6 @@ namespace FringeAndFrock.Content;
 /// <summary>The signs that tell the player where to stand and what is wanted.</summary>
 public static class Markers
 {
-    private static readonly Vector2 RingSize = new(112);
-    private static readonly Vector2 GaugeSize = new(96);
-
     private static readonly Picture Ring = new SvgPicture(
         112,
         112,
@@ -70,14 +67,6 @@ public static class Markers
         },
     };
 
-    public static Image Show(
-        this Widget parent,
-        Picture picture,
-        Vector2 size,
-        Vector2 at = default,
-        FillMethod fill = default
-    ) => parent.Place("Picture", at, size).Add(new Image(picture) { Fill = fill });
-
     public static SceneObject Bobs(this SceneObject target) =>
         target.Add(new UIAnimation { m_PlayOnAwake = true, m_AnimationData = { m_Preset = Bob } }).Object;
 
@@ -85,8 +74,8 @@ public static class Markers
     public static Widget StandHere(SceneObject parent, Picture icon)
     {
         var marker = Canvas.OnGround("Ring", parent);
-        marker.Show(Ring, RingSize);
-        marker.Show(icon, new(58));
+        marker.Show("Picture", Ring);
+        marker.ShowIcon(icon, 58);
         return marker;
     }
 
@@ -94,9 +83,10 @@ public static class Markers
     public static Image Gauge(SceneObject parent, Picture icon, Vector3 at)
     {
         var dial = Canvas.Floating("Gauge", parent, at);
-        dial.Show(GaugeFace, GaugeSize);
-        dial.Show(icon, new(54));
-        return dial.Show(GaugeArc, GaugeSize, fill: FillMethod.Clockwise);
+        dial.Show("Picture", GaugeFace);
+        dial.ShowIcon(icon, 54);
+        return dial.Place("Picture", default, GaugeArc.Size)
+            .Add(new Image(GaugeArc) { Fill = FillMethod.Clockwise });
     }
 
     /// <summary>A bobbing speech bubble that asks for something.</summary>
@@ -104,9 +94,9 @@ public static class Markers
     {
         var anchor = parent.Child("Wants", at).Bobs();
         var bubble = Canvas.Floating("Bubble", anchor, order: 1);
-        bubble.Show(SpeechBubble, SpeechBubble.Size);
-        bubble.Show(icon, new(64), new(0, 9));
-        bubble.Show(Alert, Alert.Size, new(40, 44));
+        bubble.Show("Picture", SpeechBubble);
+        bubble.ShowIcon(icon, 64, new(0, 9));
+        bubble.Show("Picture", Alert, new(40, 44));
         return anchor;
     }
 

@@ -3,7 +3,6 @@ namespace FringeAndFrock.Content;
 /// <summary>The pads on which things are bought. Their steps, costs and starting modes come from the stage's table.</summary>
 public static class Pads
 {
-    private static readonly Vector2 PlateSize = new(184);
     private static readonly Vector2 PriceRow = new(0, -42);
     private static readonly TextStyle Figures = new(52, Palette.White)
     {
@@ -56,7 +55,7 @@ public static class Pads
     {
         var pad = parent.Point(name, at);
         var face = Face(pad, "Face", offer.Color);
-        face.Show(offer.Icon, new(86), new(0, 28));
+        face.ShowIcon(offer.Icon, 86, new(0, 28));
         if (offer.Rank > 0)
             Count(face, "Rank", Icons.Upgrade, new(-46, 62)).Text = $"{offer.Rank}";
 
@@ -65,7 +64,7 @@ public static class Pads
         var paper = Count(costs, "Paper", Icons.Paper, new(58, 68));
         var (locked, level) = LockMarker(pad);
         var comingSoon = Face(pad, "ComingSoon", Palette.Steel);
-        comingSoon.Show(Icons.Lock, new(100));
+        comingSoon.ShowIcon(Icons.Lock, 100);
 
         // The player's body would hide the costs just when they count down, so they move overhead meanwhile.
         var overhead = Canvas.Floating("Overhead", pad, new(0, 4, 0), order: 2);
@@ -83,7 +82,7 @@ public static class Pads
                 mainObject = face,
                 comingSoonObject = comingSoon,
                 needCoinObject = price,
-                needMoneyImage = price.Show(Icons.Money[0], new(42), new(-50, 0)),
+                needMoneyImage = price.ShowIcon(Icons.Money[0], 42, new(-50, 0)),
                 text = price.Place("Coins", new(22, 0), new(98, 52)).Add(new Label(Figures)),
                 needPaperObject = paper.Object.Parent!,
                 textPaper = paper,
@@ -115,15 +114,15 @@ public static class Pads
     private static Widget Face(SceneObject parent, string name, Color color)
     {
         var face = Canvas.OnGround(name, parent, order: 1);
-        face.Show(Plate, PlateSize).Color = color;
-        face.Show(Stitching, PlateSize);
+        face.Show("Picture", Plate).Color = color;
+        face.Show("Picture", Stitching);
         return face;
     }
 
     private static Label Count(Widget face, string name, Picture icon, Vector2 at)
     {
         var badge = face.Place(name, at, default);
-        badge.Show(icon, new(58), new(-16, 0));
+        badge.ShowIcon(icon, 58, new(-16, 0));
         return badge.Place("Count", new(22, -6), default).Add(new Label(SmallFigures));
     }
 
@@ -131,8 +130,8 @@ public static class Pads
     {
         var marker = pad.Child("Locked");
         var face = Face(marker, "Face", Palette.Ink.Lighter(0.42f));
-        face.Show(Icons.Lock, new(76), new(0, 34));
-        face.Show(Icons.Star, new(76), new(0, -36));
+        face.ShowIcon(Icons.Lock, 76, new(0, 34));
+        face.ShowIcon(Icons.Star, 76, new(0, -36));
         return (marker, face.Place("Level", new(0, -40), default).Add(new Label(SmallFigures)));
     }
 }

@@ -23,17 +23,14 @@ internal sealed class Model
         )
         {
             var first = sorted.Count;
-            var (min, max) = (Bounds.Max, Bounds.Min);
+            var box = Bounds.Empty;
             foreach (var triangle in cell)
             foreach (var index in Indices.AsSpan(3 * triangle, 3))
             {
                 sorted.Add(index);
-                (min, max) = (
-                    Vector3.Min(min, Vertices[index].Position),
-                    Vector3.Max(max, Vertices[index].Position)
-                );
+                box = box.Including(Vertices[index].Position);
             }
-            patches.Add(new(first, sorted.Count - first, new(min, max), cell.Key.IsBack));
+            patches.Add(new(first, sorted.Count - first, box, cell.Key.IsBack));
         }
         (Indices, Patches) = ([.. sorted], [.. patches]);
     }
@@ -56,7 +53,7 @@ internal sealed class Model
         foreach (var bone in view.Bones.AsSpan(1))
         {
             var part = Bounds.Transformed(bone.WorldMatrix);
-            all = new(Vector3.Min(all.Min, part.Min), Vector3.Max(all.Max, part.Max));
+            all = all.Including(part.Min).Including(part.Max);
         }
         return all;
     }

@@ -47,7 +47,7 @@ internal sealed class GroundShadows(GL gl, MeshLibrary library) : IDisposable
             view.Ground.Center,
             Vector2.Min(view.Ground.Size, new(Span - ShadowBaker.TileUnits))
         );
-        if (isPatient || task?.IsCompleted == true)
+        if (task?.IsCompleted == true)
             FinishBaking();
         if (isPatient || !IsCovered(seen))
         {

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace FringeAndFrock.Desktop;
 
+/// <summary>The bitmaps that sprites are painted on.</summary>
 internal static class Bitmaps
 {
     /// <summary>An empty bitmap, laid out as textures are.</summary>

@@ -28,12 +28,9 @@ internal sealed class PortraitPainter(GL gl, MeshLibrary library, MeshPass pass)
 
     private static Bounds Extent(Model model, in Matrix4x4 toView)
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var box = Bounds.Empty;
         foreach (var vertex in model.Vertices)
-        {
-            var point = Vector3.Transform(vertex.Position, toView);
-            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-        }
-        return new(min, max);
+            box = box.Including(Vector3.Transform(vertex.Position, toView));
+        return box;
     }
 }

@@ -3,6 +3,7 @@ using Svg.Skia;
 
 namespace FringeAndFrock.Desktop;
 
+/// <summary>Rasterises an <see cref="SvgPicture"/>, stretched to a size.</summary>
 internal static class SvgPainter
 {
     public static SKBitmap Paint(SvgPicture picture, PixelSize size)
