@@ -25,4 +25,23 @@ public sealed class FloorPlan(StageTheme theme)
         rooms.Add(room);
         return room;
     }
+
+    /// <summary>The cells among the rooms that hold none, in world (x, z). They are not for walking in.</summary>
+    public IEnumerable<Rect> Gardens()
+    {
+        RoomPlan[] built = [Lobby, .. rooms];
+        for (var column = built.Min(room => room.Column); column <= built.Max(room => room.Column); column++)
+        for (var row = 0; row <= built.Max(room => room.Row); row++)
+        {
+            if (built.Any(room => (room.Column, room.Row) == (column, row)))
+                continue;
+
+            // The front row ends level with the lobby, which leaves the way in from the street alone.
+            var cell = Rect.Around(RoomPlan.Pitch * new Vector2(column, row), RoomPlan.Pitch);
+            yield return cell with
+            {
+                Min = new(cell.Min.X, MathF.Max(cell.Min.Y, Lobby.Floor.Min.Y)),
+            };
+        }
+    }
 }

@@ -17,6 +17,9 @@ public sealed class RoomPlan(RoomKind kind, int column, int row, RoomPlan? enter
     /// <summary>East and west doors open onto an aisle this far north of the room's middle.</summary>
     private const float SideDoorOffset = -0.6f;
 
+    /// <summary>From the middle of one cell of the grid to the next.</summary>
+    public static Vector2 Pitch => new(Width + ColumnGap, Depth + RowGap);
+
     public RoomKind Kind => kind;
     public int Column => column;
     public int Row => row;
@@ -29,7 +32,7 @@ public sealed class RoomPlan(RoomKind kind, int column, int row, RoomPlan? enter
         enteredFrom is null ? Side.South : SideTowards(enteredFrom.Column - column, enteredFrom.Row - row);
 
     /// <summary>The origin of the room's own coordinates, in world (x, z).</summary>
-    public Vector2 Origin { get; } = new(column * (Width + ColumnGap), row * (Depth + RowGap));
+    public Vector2 Origin { get; } = Pitch * new Vector2(column, row);
 
     /// <summary>The rooms whose doors are in this room's walls.</summary>
     public List<RoomPlan> LeadsTo { get; } = [];

@@ -25,6 +25,10 @@ public sealed class StageModel
         // The lobby comes last, because its backyard is expected after those of the rooms.
         RoomModel.Build(Stage, "Lobby", plan.Lobby, looks[0], plan.Theme);
         Surroundings.Build(Background, plan, landscape);
+        foreach (var garden in plan.Gardens())
+            Background
+                .Child("Garden")
+                .Add(new NavObstacle { Center = garden.Center.AtHeight(), Size = garden.Size.AtHeight() });
     }
 
     public SceneObject Root { get; } = new("StageModel");
