@@ -37,7 +37,7 @@ public static class ToiletStation
             root,
             "UnlockAreaToilets",
             Offer.Facility(Icons.Toilet),
-            between + new Vector2(0, -1.95f),
+            between + new Vector2(0, -1.45f),
             area.Unlock,
             between
         );
