@@ -8,7 +8,7 @@ public sealed class Mixer
 
     private const int MostVoices = 24;
 
-    // Closer than this, two strikes are heard as one harsh one; a frame's worth of coins rings once.
+    // Closer than this, two strikes are heard as one harsh one; a frame's worth of them rings once.
     private const float ShortestGap = 0.06f;
     private const float LongestGapInRun = 0.3f;
 
