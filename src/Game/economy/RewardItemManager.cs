@@ -32,13 +32,20 @@ public sealed class RewardItemManager : Component
             .Append(UnlocksManager.Main.GetLatestUnlock())
             .OfType<UnlockArea>()
             .ToList();
+        var forSale = SpotsForSale();
         var spot = UnlocksManager
             .Main.GetCompletedAreas()
             .Where(area => !taken.Exists(other => IsBeside(area, other)))
+            .Where(area => !IsWithinReach(emitItem, area.Position, forSale))
             .Where(area => Vector3.Distance(area.Position, player) > PlayerClearance)
             .MinBy(area => Vector3.Distance(area.Position, player));
         if (spot is null)
+        {
+            // With nowhere better to go, a pick-up may stay put, but not where it would stop a purchase.
+            if (emitItem.IsActive && IsWithinReach(emitItem, emitItem.Position, forSale))
+                emitItem.Hide();
             return;
+        }
 
         RewardItems[emitItem] = spot;
         emitItem.Hide();
@@ -50,12 +57,30 @@ public sealed class RewardItemManager : Component
     public void CheckBoundsForUnlockAreas(UnlockArea targetArea)
     {
         foreach (
-            var item in RewardItems.Keys.Where(item => item.IsActive && IsBeside(item, targetArea)).ToList()
+            var item in RewardItems
+                .Keys.Where(item => item.IsActive && IsWithinReach(item, item.Position, [targetArea]))
+                .ToList()
         )
             Emit(item);
     }
 
     protected override void OnCreate() => Init();
+
+    /// <summary>
+    /// Bought pads share their places with the pads that are for sale next, such as a chair's levels, and both
+    /// chains are on sale at once. A player who walks onto the pick-up must not find a purchase under his feet.
+    /// </summary>
+    private static bool IsWithinReach(RewardItem item, Vector3 place, List<UnlockArea> spots)
+    {
+        var reach = Player.Main.rb.Radius + item.collider.Bounds.Footprint.Size.X / 2;
+        return spots.Exists(spot => spot.collider.Touches(place.OnGround(), reach));
+    }
+
+    private static List<UnlockArea> SpotsForSale() =>
+        UnlocksManager
+            .Main.UnlockAreas.Append(UnlocksManager.Main.newStage)
+            .Where(area => area.UnlockMode == (int)UnlockArea.Mode.Ready)
+            .ToList();
 
     private static bool IsBeside(Component a, Component b) =>
         Vector3.Distance(a.Position, b.Position) <= SpotClearance;
