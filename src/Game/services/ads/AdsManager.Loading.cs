@@ -75,7 +75,12 @@ public sealed partial class AdsManager
         // A failed show also loads its unit. Were that to start a second round of retries, rounds would pile up.
         retries.GetValueOrDefault(id)?.Kill();
         retries[id] = Tweens.Delay(null, 1 << doublings, () => LoadAd(id));
-        if (KindOf(id) == UnitKind.Interstitial)
+
+        // The button that waits for this unit would otherwise wait until some retry finds an ad, and the player's
+        // tickets with it. Pressed now, it hears that the ad is not ready, as for any unit that is not.
+        if (KindOf(id) == UnitKind.Rewarded)
+            TellRequester(OnLoadEndReward);
+        else if (KindOf(id) == UnitKind.Interstitial)
             OnAnyFailedLoad?.Invoke();
     }
 

@@ -49,6 +49,38 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(1, timesPaid());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_reload_that_finds_no_ad_frees_the_button_at_once(int tickets)
+    {
+        shop.Data.ticketValue.Value = 0;
+        var (button, timesPaid) = Offer(RewardItemMoney);
+        shop.Tap(button);
+        shop.RunUntil(() => Prompts.FullScreen is not null, within: 5);
+        shop.Outside.Ads.IsEmpty = true;
+        shop.RunUntil(() => Prompts.FullScreen is null);
+        var cover = RewardDialogMoney.Main.rewardButton.loadingCover;
+        shop.Step(2);
+        Assert.Equal((true, false), (button.Interactable, cover.IsActive));
+        shop.RunFor(2);
+        Assert.Equal(1, timesPaid());
+
+        // The gift comes back with the same button, and the retries behind it still find nothing.
+        shop.StepAside();
+        (button, timesPaid) = Offer(RewardItemMoney);
+        shop.RunFor(30);
+        Assert.Equal((true, false), (button.Interactable, cover.IsActive));
+
+        shop.Data.ticketValue.Value = tickets;
+        shop.Tap(button);
+        if (tickets > 0)
+            shop.Tap(Tickets.useTicketButton);
+        shop.RunFor(2);
+        Assert.Equal((1 + tickets, 0), (timesPaid(), shop.Data.ticketValue.Value));
+        Assert.Equal((true, false, null), (button.Interactable, cover.IsActive, Prompts.FullScreen));
+    }
+
     [Fact]
     public void Help_with_a_room_comes_in_halves_until_it_is_paid_and_goes_when_the_player_moves()
     {
