@@ -23,6 +23,7 @@ public static class PlayerCharacter
             savedIn: stage
         );
         avatar.myBox.isPlayer = true;
+        FullHands.Show(avatar, Carries);
         return body.Add(
             new Player
             {

@@ -162,14 +162,20 @@ public sealed class WorkSpace : CompleteEvent, IWork
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Get<Worker>() is { } worker && Admits(worker.MyBox))
+        if (other.Object.Get<Worker>() is not { } worker)
+            return;
+        if (needBoxFlag && worker.MyBox.IsMax)
+            worker.TurnAway(this);
+        else if (Admits(worker.MyBox))
             Add(worker);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Object.Get<Worker>() is { } worker)
-            Remove(worker);
+        if (other.Object.Get<Worker>() is not { } worker)
+            return;
+        worker.StepOutOf(this);
+        Remove(worker);
     }
 
     protected override void OnFrame()
@@ -194,8 +200,7 @@ public sealed class WorkSpace : CompleteEvent, IWork
     }
 
     private bool Admits(ItemBox carried) =>
-        !(needBoxFlag && carried.IsMax)
-        && (needAnyItemFlag ? carried.FindAnyItem() : !needItemFlag || carried.FindItem(needItemType));
+        needAnyItemFlag ? carried.FindAnyItem() : !needItemFlag || carried.FindItem(needItemType);
 
     private void Finish()
     {

@@ -57,12 +57,17 @@ public sealed class WorkSpaceTests : IDisposable, IWork
 
     [Theory]
     [InlineData("room", null, true)]
-    [InlineData("room", Item.ItemType.Hat, false)]
+    [InlineData("room", Item.ItemType.Hat, false, true)]
     [InlineData("paper", Item.ItemType.Hat, false)]
     [InlineData("paper", Item.ItemType.Paper, true)]
     [InlineData("anything paper", Item.ItemType.Hat, true)]
     [InlineData("anything", null, false)]
-    public void A_spot_admits_by_what_is_carried(string needs, Item.ItemType? carried, bool isAdmitted)
+    public void A_spot_admits_by_what_is_carried(
+        string needs,
+        Item.ItemType? carried,
+        bool isAdmitted,
+        bool isTurnedAwayFull = false
+    )
     {
         (spot.needBoxFlag, spot.needAnyItemFlag) = (needs.Contains("room"), needs.Contains("anything"));
         (spot.needItemFlag, spot.needItemType) = (needs.Contains("paper"), Item.ItemType.Paper);
@@ -73,7 +78,33 @@ public sealed class WorkSpaceTests : IDisposable, IWork
         spot.SetWork(this);
         floor.Step();
 
-        Assert.Equal(isAdmitted, spot.IsSetAnyWorker);
+        Assert.Equal((isAdmitted, isTurnedAwayFull), (spot.IsSetAnyWorker, worker.IsTurnedAwayFull.Value));
+    }
+
+    [Fact]
+    public void Full_hands_are_told_they_are_turned_away_until_they_step_out_or_have_room()
+    {
+        spot.needBoxFlag = true;
+        var worker = BareFloor.Worker(hands: 1);
+        worker.MyBox.Enqueue(BareFloor.Make(Item.ItemType.Hat), true);
+        spot.SetWork(this);
+        floor.RunFor(1);
+        Assert.True(worker.IsTurnedAwayFull.Value);
+
+        PoolManager.RePool(worker.MyBox.DequeueAnyItem()!);
+        Assert.False(worker.IsTurnedAwayFull.Value);
+        worker.MyBox.Enqueue(BareFloor.Make(Item.ItemType.Hat), true);
+        Assert.True(worker.IsTurnedAwayFull.Value);
+
+        worker.WarpTo(new(5, 0, 0));
+        floor.Step();
+        Assert.False(worker.IsTurnedAwayFull.Value);
+
+        worker.WarpTo(default);
+        floor.Step();
+        spot.RemoveWork();
+        floor.Step();
+        Assert.False(worker.IsTurnedAwayFull.Value);
     }
 
     [Fact]
