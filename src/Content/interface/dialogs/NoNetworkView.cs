@@ -1,6 +1,6 @@
 namespace FringeAndFrock.Content;
 
-/// <summary>The notice that stops play while there is no network.</summary>
+/// <summary>The notice that stops the player while there is no network.</summary>
 internal static class NoNetworkView
 {
     private static readonly SvgPicture Panel = Skin.Panel(400, 420);

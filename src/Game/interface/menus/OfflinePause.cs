@@ -1,6 +1,6 @@
 namespace FringeAndFrock.Game;
 
-/// <summary>Holds play behind a notice while the machine has no network.</summary>
+/// <summary>Stops the player behind a notice while the machine has no network. The shop itself goes on.</summary>
 public sealed class OfflinePause : Component
 {
     private const float Patience = 2;
