@@ -38,7 +38,8 @@ public sealed class Money : Component
         IsCredited = true;
         SetCollider(false);
         Move(jumpPower: 0, delay: 0.5f, duration: 0.5f, spreadScale: 1);
-        DataManager.Main.money.Value += MoneyValue;
+        var balance = DataManager.Main.money;
+        balance.Value = Amount.Add(balance.Value, MoneyValue);
         SoundManager.Main?.PlayClip(CoinSound);
         OneShot.RaiseThenClear(ref OnGetOneShot);
     }

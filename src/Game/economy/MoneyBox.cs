@@ -19,7 +19,10 @@ public sealed class MoneyBox : Component
     private bool isRestoring;
 
     /// <summary>Saved money that is still jumping back onto the pile. It counts, or an early quit would lose it.</summary>
-    private int restoredInFlight;
+    private long restoredInFlight;
+
+    /// <summary>Payments still jumping onto the pile. They count once the stage is left, as if they had landed.</summary>
+    private long paidInFlight;
 
     public LevelValue StockMoney => stockMoney;
     public bool SortFlag => sortFlag;
@@ -37,13 +40,13 @@ public sealed class MoneyBox : Component
         money.Object.Rotation = Quaternion.Identity;
         var slot = points[verticalStackFlag ? GetIndex(_counter % blockCount) : _counter % points.Count];
         _counter++;
-        var restored = isRestoring ? money.MoneyValue : 0;
-        restoredInFlight += restored;
+        var (restored, paid) = isRestoring ? (money.MoneyValue, 0) : (0, money.MoneyValue);
+        (restoredInFlight, paidInFlight) = (restoredInFlight + restored, paidInFlight + paid);
         var jump = money
             .Object.Jump(slot.Position, height: 1, jumps: 1, seconds: 0.5f)
             .Then(() =>
             {
-                restoredInFlight -= restored;
+                (restoredInFlight, paidInFlight) = (restoredInFlight - restored, paidInFlight - paid);
                 Land(money, slot);
             });
         if (!animationFlag)
@@ -77,8 +80,12 @@ public sealed class MoneyBox : Component
 
     public void UpdateStockMoney()
     {
-        if (isLaidOut)
-            stockMoney.Value = restoredInFlight + LyingCoins.Sum(static coin => coin.MoneyValue);
+        if (!isLaidOut)
+            return;
+        var total = restoredInFlight;
+        foreach (var coin in LyingCoins)
+            total += coin.MoneyValue;
+        stockMoney.Value = Amount.Of(total);
     }
 
     /// <summary>Spreads a total over the slots, about one coin to each.</summary>
@@ -99,6 +106,14 @@ public sealed class MoneyBox : Component
 
     protected override void OnFirstFrame() => LayOutSavedPile();
 
+    // Leaving the stage or quitting ends the jumps before they land: what was on its way is kept as if it had.
+    protected override void OnDestroy()
+    {
+        if (paidInFlight > 0)
+            stockMoney.Value = Amount.Add(stockMoney.Value, paidInFlight);
+        paidInFlight = 0;
+    }
+
     private void LayOutSavedPile()
     {
         if (isLaidOut)
@@ -115,7 +130,7 @@ public sealed class MoneyBox : Component
     {
         if (CoinOn(slot) is { } lying)
         {
-            lying.MoneyValue += money.MoneyValue;
+            lying.MoneyValue = Amount.Add(lying.MoneyValue, money.MoneyValue);
             PoolManager.RePool(money);
             money.MoneyValue = 0;
         }

@@ -20,6 +20,7 @@ public sealed class MoneyManager : Component
 
     private LevelValue? balance;
     private IDisposable? vibration;
+    private long unlandedReward;
 
     public static MoneyManager Main => Scenes.Main<MoneyManager>()!;
 
@@ -27,7 +28,7 @@ public sealed class MoneyManager : Component
     public SceneObject MoneyIconPoint { get; set; } = null!;
 
     /// <summary>What the reward coins that have yet to land are worth.</summary>
-    public int UnlandedReward { get; private set; }
+    public int UnlandedReward => Amount.Of(unlandedReward);
 
     public void EmitMoney(SceneObject emitPoint, MoneyBox box, int moneyValue, bool verticalFlag)
     {
@@ -66,7 +67,7 @@ public sealed class MoneyManager : Component
             0,
             Chance.Between(-ScatterReach, ScatterReach)
         );
-        UnlandedReward += moneyValue;
+        unlandedReward += moneyValue;
         coin.Object.TweenPosition(emitPoint.Position + scatter, ScatterSeconds)
             .After(Chance.Between(0, LongestScatterDelay))
             .Then(() => Land(coin));
@@ -107,8 +108,9 @@ public sealed class MoneyManager : Component
     protected override void OnDestroy()
     {
         vibration?.Dispose();
-        balance?.Value += UnlandedReward;
-        UnlandedReward = 0;
+        if (balance is not null)
+            balance.Value = Amount.Add(balance.Value, unlandedReward);
+        unlandedReward = 0;
     }
 
     private Money Mint(int value, SceneObject from, SceneObject to)
@@ -126,7 +128,7 @@ public sealed class MoneyManager : Component
             PoolManager.RePool(coin);
             return;
         }
-        UnlandedReward -= coin.MoneyValue;
+        unlandedReward -= coin.MoneyValue;
         coin.Get();
     }
 }

@@ -31,7 +31,10 @@ public sealed class LevelDesigner
         value < 1000 ? $"{value}" : $"{value / 100 / 10f:F1}K";
 
     public int GetSheetIncome(int sheetLevel, int objectTypeNumber) =>
-        ForSeat(sheetIncomes, sheetLevel) + (objectTypeNumber > LastPlainStyle ? FancyStyleBonus : 0);
+        Amount.Add(
+            ForSeat(sheetIncomes, sheetLevel),
+            objectTypeNumber > LastPlainStyle ? FancyStyleBonus : 0
+        );
 
     public int GetSheetChip(int sheetLevel) => ForSeat(sheetChips, sheetLevel);
 
@@ -47,8 +50,8 @@ public sealed class LevelDesigner
     /// <summary>300 up to level 2; then each level adds 100 more than the last did, starting with 400.</summary>
     public int GetLevelUpReward(int playerLevel)
     {
-        var rises = Math.Max(playerLevel - 2, 0);
-        return 300 + 400 * rises + 50 * rises * (rises - 1);
+        var rises = Math.Max(playerLevel - 2L, 0);
+        return Amount.Of(300 + 400 * rises + 50 * rises * (rises - 1));
     }
 
     private static int ForSeat(List<int> amounts, int sheetLevel) =>

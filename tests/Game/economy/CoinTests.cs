@@ -34,14 +34,30 @@ public sealed class CoinTests : IDisposable
         MoneyManager.Main.EmitMoney(Payer, Pile, 35, verticalFlag: false);
         floor.RunFor(0.6f);
 
-        var player = new SceneObject("player") { Tag = Player.Tag, Position = Pile.Position };
-        player.Add(new Collider { Size = new(0.6f), Layer = Layers.Player });
-        floor.Step();
+        var player = WalkOverPile();
         Assert.Equal((35, 0), (BareFloor.Balance.Value, Pile.StockMoney.Value));
 
         MoneyManager.Main.PayAnimation(Payer, player);
         floor.RunFor(1.1f);
         Assert.Equal((35, 0), (BareFloor.Balance.Value, LiveCoins.Count));
+    }
+
+    [Theory]
+    [InlineData(2_147_483_600, 0, 500)]
+    [InlineData(0, int.MaxValue - 7, 35)]
+    [InlineData(int.MaxValue, int.MaxValue, 10)]
+    public void A_fortune_stops_at_the_largest_amount_instead_of_wrapping(int balance, int saved, int paid)
+    {
+        Pile.StockMoney.Value = saved;
+        floor.Restart();
+        BareFloor.Balance.Value = balance;
+
+        MoneyManager.Main.EmitMoney(Payer, Pile, paid, verticalFlag: false);
+        floor.RunFor(0.6f);
+        Assert.Equal((int)Math.Min((long)saved + paid, int.MaxValue), Pile.StockMoney.Value);
+
+        WalkOverPile();
+        Assert.Equal((int.MaxValue, 0), (BareFloor.Balance.Value, Pile.StockMoney.Value));
     }
 
     [Fact]
@@ -108,6 +124,37 @@ public sealed class CoinTests : IDisposable
         floor.RunFor(3);
 
         Assert.Equal(300, BareFloor.Balance.Value);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_payment_still_in_the_air_counts_in_its_pile_on_quitting_or_leaving(bool quits)
+    {
+        MoneyManager.Main.EmitMoney(Payer, Pile, 35, verticalFlag: false);
+        floor.RunFor(0.6f);
+        MoneyManager.Main.EmitMoney(Payer, Pile, 20, verticalFlag: false);
+        floor.RunFor(0.2f);
+        Assert.Equal(35, Pile.StockMoney.Value);
+
+        if (quits)
+            floor.Restart();
+        else
+        {
+            SceneCleaner.Cleaning();
+            Scenes.Load("Floor");
+        }
+        floor.RunFor(1);
+
+        Assert.Equal((55, 55), (Pile.StockMoney.Value, Lying.Sum()));
+    }
+
+    private SceneObject WalkOverPile()
+    {
+        var player = new SceneObject("player") { Tag = Player.Tag, Position = Pile.Position };
+        player.Add(new Collider { Size = new(0.6f), Layer = Layers.Player });
+        floor.Step();
+        return player;
     }
 
     private static void AddPile()

@@ -62,6 +62,32 @@ public class ConservationTests
         Assert.Equal(1234, shop.Reception.MyMoneyBox.LyingCoins.Sum(coin => coin.MoneyValue));
     }
 
+    [Fact]
+    public void Leaving_or_quitting_a_busy_stage_keeps_every_coin_that_was_paid()
+    {
+        using var shop = TestShop.FullyBuilt();
+        shop.RunFor(60);
+
+        for (var visit = 0; visit < 10; visit++)
+        {
+            shop.RunFor(5 + visit * 1.37f);
+            // Time away is paid on its own terms; here it would only blur the count.
+            OfflineIncomeManager.BeginStockTime = 0;
+            var paidSoFar = shop.Money + Uncredited;
+            if (visit % 2 == 0)
+            {
+                // What the fade ends in, with the coins of the last moments still jumping onto the piles.
+                SceneCleaner.Cleaning();
+                Scenes.Load(Scenes.ActiveName);
+                shop.Step();
+            }
+            else
+                shop.Reopen();
+
+            Assert.Equal(paidSoFar, Saved);
+        }
+    }
+
     private void KeepBooks()
     {
         var prices = LevelDesigner.Instance;

@@ -23,6 +23,18 @@ public sealed class OfflineIncomeTests : IDisposable
     }
 
     [Fact]
+    public void Time_away_fills_a_pile_up_to_the_largest_amount_and_no_further()
+    {
+        shop.BuyUntil(() => shop.Stage.Bought == 3);
+        shop.Stage.Receptions[0].MyMoneyBox.StockMoney.Value = 2_147_483_640;
+        shop.Restart(away: TimeSpan.FromHours(6));
+
+        var pile = shop.Stage.Receptions[0].MyMoneyBox;
+        Assert.Equal(int.MaxValue, pile.StockMoney.Value);
+        Assert.Equal(int.MaxValue, pile.LyingCoins.Sum(coin => (long)coin.MoneyValue));
+    }
+
+    [Fact]
     public void A_crash_neither_repeats_the_payment_nor_loses_it()
     {
         shop.Restart(away: TimeSpan.FromHours(2));

@@ -40,7 +40,7 @@ public sealed class LevelUpDialog : Dialog
         void PayBonus() =>
             MoneyManager.Main.AddDirectMoneys(
                 Player.Main.HumanPoint,
-                isRewarded ? rewardValue * 2 : rewardValue,
+                isRewarded ? Amount.Twice(rewardValue) : rewardValue,
                 null
             );
     }

@@ -42,7 +42,7 @@ public sealed class AreaUnlockRewardDialog : Component
         moneyObjects.SetActive(coins > 0);
         paperObjects.SetActive(paper > 0);
 
-        GetMoney = Math.Min(coins, (TargetUnlockArea.NeedCoin.defaultValue + 1) / 2);
+        GetMoney = Math.Min(coins, Amount.Of((TargetUnlockArea.NeedCoin.defaultValue + 1L) / 2));
         GetPaper = Math.Min(paper, MostPaper);
         ShowOffer(GetMoney, coins, moneyGetCount, moneyNeedCount);
         ShowOffer(GetPaper, paper, paperGetCount, paperNeedCount);

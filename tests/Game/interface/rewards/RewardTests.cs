@@ -100,6 +100,25 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void Halving_a_fortune_or_doubling_a_bonus_never_turns_it_into_a_debt()
+    {
+        var panel = AreaUnlockRewardDialog.Main;
+        var gate = StandOnUnaffordableGate();
+        shop.Nudge();
+        shop.RunFor(2);
+        (gate.NeedCoin.defaultValue, gate.NeedCoin.Value) = (int.MaxValue, int.MaxValue);
+        panel.Show(gate);
+        Assert.Equal(1_073_741_824, panel.GetMoney);
+        shop.StepAside();
+
+        LevelUpDialog.Main.Show(3, 1_500_000_000, null, null, 1);
+        shop.Tap(LevelUpDialog.Main.btnApplyReward.button);
+        shop.Tap(Tickets.useTicketButton);
+        shop.RunFor(2);
+        Assert.Equal(int.MaxValue, shop.Money);
+    }
+
+    [Fact]
     public void A_pick_up_closes_its_panel_when_left_and_rests_longer_after_its_reward()
     {
         var gift = StepOnGift(RewardItem.RewardType.SpeedUp);
