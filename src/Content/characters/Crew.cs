@@ -4,14 +4,12 @@ namespace FringeAndFrock.Content;
 public static class Crew
 {
     private const float Speed = 4;
-    private const int Carries = 2;
-    private const int TopLevel = 3;
 
     public static void Stylist(StageKit stage, SceneObject room, Vector2 standby, Vector2 pad)
     {
         var stylist = Add(stage, room, "CutStaff", new CutStaff(), Uniform.Stylist, standby);
         var desk = stylist.Object.Parent!;
-        for (var each = 1; each <= TopLevel; each++)
+        for (var each = 1; each <= AIStaff.TopLevel; each++)
         {
             var rank = each;
             var (name, offer) =
@@ -66,7 +64,7 @@ public static class Crew
 
     /// <summary>Only stylists are trained in the shop. The others come as senior as the address is good.</summary>
     public static void Hire(StageKit stage, AIStaff staff) =>
-        staff.level.Value = Math.Min(stage.Number, TopLevel);
+        staff.level.Value = Math.Min(stage.Number, AIStaff.TopLevel);
 
     /// <summary>Someone who appears on their pad, walks to a counter and stays there.</summary>
     public static void AtPost(
@@ -124,6 +122,12 @@ public static class Crew
     {
         var body = parent.Point($"{uniform}", at, active: false);
         body.Touches(Layers.Staff);
-        return Walkers.Embody(body, new Worker(), Figures.Staff(body, uniform), Speed, Carries);
+        return Walkers.Embody(
+            body,
+            new Worker(),
+            Figures.Staff(body, uniform),
+            Speed,
+            AIStaff.CarrierCapacity
+        );
     }
 }

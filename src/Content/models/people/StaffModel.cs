@@ -8,7 +8,8 @@ namespace FringeAndFrock.Content;
 /// </summary>
 internal sealed class StaffModel
 {
-    private const int TopLevel = 2;
+    // Looks count from 0, levels from 1: level 0 is nobody hired.
+    private const int TopLook = AIStaff.TopLevel - 1;
 
     private static readonly StaffModel Receptionist = new(
         new(Face.Fair, HasLashes: true),
@@ -49,22 +50,22 @@ internal sealed class StaffModel
 
     private StaffModel(Face face, Color hair, Color livery, Headwear hat)
     {
-        Looks = [.. Enumerable.Range(0, TopLevel + 1).Select(Look)];
+        Looks = [.. Enumerable.Range(0, TopLook + 1).Select(Look)];
 
         Mesh Look(int level)
         {
-            var trim = level == TopLevel ? Palette.Gold : Palette.White;
+            var trim = level == TopLook ? Palette.Gold : Palette.White;
             var shirt =
                 level == 0 ? Palette.White
                 : level == 1 ? Palette.Navy
                 : Palette.Gold;
             var person = new Person(face, new(Garment.Apron, shirt, Palette.Navy, livery, trim));
             return person.Look(
-                level == TopLevel ? Mood.Keen : Mood.Pleased,
+                level == TopLook ? Mood.Keen : Mood.Pleased,
                 head =>
                 {
                     HairUnderHat(head, face.HasLashes);
-                    hat.Build(head.Mesh, livery, trim, hasStar: level > 0, hasPlume: level == TopLevel);
+                    hat.Build(head.Mesh, livery, trim, hasStar: level > 0, hasPlume: level == TopLook);
                 },
                 hair,
                 gloss: 0.2f

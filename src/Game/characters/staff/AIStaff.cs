@@ -3,8 +3,12 @@ namespace FringeAndFrock.Game;
 /// <summary>A member of staff. It only decides where its worker walks: the spots there do the rest.</summary>
 public abstract class AIStaff : Component
 {
-    private const int TopLevel = 3;
-    private const int CarrierCapacity = 2;
+    /// <summary>The most a member can be trained to: each level hired shows in a look of its own.</summary>
+    public const int TopLevel = 3;
+
+    /// <summary>What one pair of staff hands carries, whatever the body was built with.</summary>
+    public const int CarrierCapacity = 2;
+
     private const float SettlingInSeconds = 1;
 
     /// <summary>0 until hired, then 1 to 3.</summary>
