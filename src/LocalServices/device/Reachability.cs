@@ -7,18 +7,20 @@ public sealed class Reachability(Func<bool> askSystem)
 {
     private const float SecondsBetweenAsks = 1;
 
-    private Task<bool>? question;
+    private Task? question;
     private float askedAt = float.NegativeInfinity;
-    private bool answer = true;
+
+    // The question leaves its answer here itself, so the frame only ever looks and never waits for it.
+    private volatile bool answer = true;
 
     public bool IsReachable
     {
         get
         {
             if (question is { IsCompleted: true })
-                (answer, question) = (question.Result, null);
+                question = null;
             if (question is null && Clock.RealTime - askedAt >= SecondsBetweenAsks)
-                (askedAt, question) = (Clock.RealTime, Task.Run(Ask));
+                (askedAt, question) = (Clock.RealTime, Task.Run(() => answer = Ask()));
             return answer;
         }
     }

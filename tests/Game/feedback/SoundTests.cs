@@ -3,8 +3,9 @@ namespace FringeAndFrock.Tests;
 public class SoundTests
 {
     [Fact]
-    public void The_music_fades_in_and_obeys_the_switch_going_on_from_where_it_stopped()
+    public async Task The_music_fades_in_and_obeys_the_switch_going_on_from_where_it_stopped()
     {
+        var tune = await ShopTune.Clip.Samples;
         using var game = Listening();
         var early = Peak(Listen(game, 1));
         game.RunFor(10);
@@ -18,8 +19,7 @@ public class SoundTests
 
         Switch(on: true);
         var resumed = Listen(game, 0.5f)[^64..];
-        var place =
-            ShopTune.Clip.Samples.AsSpan().IndexOf(resumed) / (float)(Mixer.SampleRate * Mixer.Channels);
+        var place = tune.AsSpan().IndexOf(resumed) / (float)(Mixer.SampleRate * Mixer.Channels);
         Assert.InRange(place, 3.45f, 3.55f);
     }
 
@@ -59,9 +59,9 @@ public class SoundTests
     }
 
     [Fact]
-    public void The_tune_is_long_leaves_room_for_coins_and_has_no_seam()
+    public async Task The_tune_is_long_leaves_room_for_coins_and_has_no_seam()
     {
-        var tune = ShopTune.Clip.Samples;
+        var tune = await ShopTune.Clip.Samples;
         float[] join = [.. tune[^200..], .. tune[..200]];
         static float SteepestStep(float[] samples) =>
             Enumerable.Range(2, samples.Length - 2).Max(i => MathF.Abs(samples[i] - samples[i - 2]));
@@ -111,7 +111,7 @@ public class SoundTests
     private static BootedGame Listening()
     {
         // Made beforehand, or the frames would outrun their making.
-        _ = (ShopTune.Clip.Samples, CoinChime.Clip.Samples);
+        Task.WaitAll(ShopTune.Clip.Samples, CoinChime.Clip.Samples);
         return BootedGame.InStage();
     }
 
