@@ -1,42 +1,70 @@
 namespace FringeAndFrock.Engine;
 
-/// <summary>One clip being played. The frame loop sets its switches and the mixer's thread moves it along.</summary>
+/// <summary>
+/// One clip being played. The frame loop turns its switches and the mixer's thread moves it along, and each
+/// side writes only its own fields. What one side writes and the other reads is a single volatile word, so it
+/// is always seen whole and read afresh each time; each switch means something by itself, so no two of them
+/// need to agree. That needs no lock: the frame loop never waits for the sound device, and talks to it without
+/// allocating. The clip, looping and speed are fixed before the voice reaches the mixer, under its lock.
+/// </summary>
 internal sealed class Voice(AudioClip clip)
 {
+    private volatile float volume = 1;
+    private volatile bool isPaused;
+    private volatile bool isStopped;
+
+    private volatile bool isOver;
+
     private double position;
     private float? gain;
 
     public AudioClip Clip => clip;
     public bool Loops { get; init; }
     public double Speed { get; init; } = 1;
-    public float Volume { get; set; } = 1;
-    public bool IsPaused { get; set; }
-    public bool IsStopped { get; private set; }
-    public bool IsOver { get; private set; }
 
-    public void Stop() => IsStopped = true;
+    public float Volume
+    {
+        get => volume;
+        set => volume = value;
+    }
 
+    public bool IsPaused
+    {
+        get => isPaused;
+        set => isPaused = value;
+    }
+
+    public bool IsStopped => isStopped;
+
+    /// <summary>Set by the mixer once a stopped voice has faded out, or a clip that does not loop has ended.</summary>
+    public bool IsOver => isOver;
+
+    public void Stop() => isStopped = true;
+
+    /// <summary>For the mixer's thread. The switches are read once, so one block hears one setting.</summary>
     public void AddTo(Span<float> output)
     {
         if (clip.SamplesIfReady is not { } samples)
             return;
 
+        var stopped = isStopped;
+        var silenced = stopped || isPaused;
+        var target = silenced ? 0 : volume;
         var length = samples.Length / 2;
-        var target = IsPaused || IsStopped ? 0 : Volume;
         var level = gain ?? target;
         for (var i = 0; i < output.Length; i += 2)
         {
             level = Mixer.Glide(level, target);
-            if (level == 0 && (IsPaused || IsStopped))
+            if (level == 0 && silenced)
             {
-                IsOver |= IsStopped;
+                isOver |= stopped;
                 break;
             }
             if (position >= length)
             {
                 if (!Loops || length == 0)
                 {
-                    IsOver = true;
+                    isOver = true;
                     break;
                 }
                 position -= length;

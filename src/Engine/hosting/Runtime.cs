@@ -15,6 +15,9 @@ public sealed class Runtime : IDisposable
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private object?[] shared = new object?[64];
 
+    // Also read by the sound device's thread, which stops asking for samples while the game is paused.
+    private volatile bool isPaused;
+
     public Runtime(GameBuild build, Host host)
     {
         Build = build;
@@ -37,7 +40,7 @@ public sealed class Runtime : IDisposable
 
     public GameBuild Build { get; }
     public Host Host { get; }
-    public bool IsPaused { get; private set; }
+    public bool IsPaused => isPaused;
 
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
@@ -100,7 +103,7 @@ public sealed class Runtime : IDisposable
             return;
 
         MakeCurrent();
-        IsPaused = paused;
+        isPaused = paused;
         Touches.EndAll();
         Life.Broadcast(component => component.OnPause(paused));
         Preferences.SaveNow();
