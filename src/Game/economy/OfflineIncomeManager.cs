@@ -7,8 +7,13 @@ public sealed class OfflineIncomeManager : Component
 {
     public const float MaxStockTime = 21600;
 
+    /// <summary>Real seconds between two renewals of the leaving moment during play.</summary>
+    private const float RenewEvery = 5;
+
     /// <summary>Money per second away for each bought spot.</summary>
     public float profitRate = 0.01f;
+
+    private float renewed;
 
     public static string OfflineLastTimeKey => "TarnwickOfflineCoin_LastTime_" + Scenes.ActiveName;
     public static string StackTimeKey => "TarnwickOfflineCoin_StackTime_" + Scenes.ActiveName;
@@ -30,13 +35,16 @@ public sealed class OfflineIncomeManager : Component
         }
     }
 
-    /// <summary>Seconds away that have not been paid yet.</summary>
+    /// <summary>
+    /// Seconds away that have not been paid yet. A clock set back takes time off, but never more than there
+    /// is: a debt would swallow every later absence until the clock had caught up, a year for a year.
+    /// </summary>
     public static float BeginStockTime
     {
-        get => Preferences.GetFloat(StackTimeKey);
+        get => Math.Clamp(Preferences.GetFloat(StackTimeKey), 0, MaxStockTime);
         set
         {
-            Preferences.SetFloat(StackTimeKey, MathF.Min(value, MaxStockTime));
+            Preferences.SetFloat(StackTimeKey, Math.Clamp(value, 0, MaxStockTime));
             Preferences.Flush();
         }
     }
@@ -67,7 +75,24 @@ public sealed class OfflineIncomeManager : Component
         }
     }
 
-    protected override void OnCreate() => GetOfflineProfit();
+    protected override void OnCreate()
+    {
+        renewed = Clock.RealTime;
+        GetOfflineProfit();
+    }
+
+    /// <summary>
+    /// A crash says no farewell, so the moment of leaving is kept close to now while the stage is played, or
+    /// the next start would pay the whole time played as time away. The save's regular write takes it to the
+    /// disk; a pause stops the frames, so the moment stored at the pause stands for the time in the background.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (Clock.RealTime - renewed < RenewEvery)
+            return;
+        renewed = Clock.RealTime;
+        Preferences.SetString(OfflineLastTimeKey, $"{Clock.Now:o}");
+    }
 
     protected override void OnDisable() => RememberLeaving();
 

@@ -4,6 +4,8 @@ public sealed class OfflineIncomeTests : IDisposable
 {
     private readonly TestShop shop = TestShop.Taught();
 
+    private const int Year = 365 * 24 * 3600;
+
     private int InPiles => shop.Stage.Piles.Sum(pile => pile.StockMoney.Value);
 
     public void Dispose() => shop.Dispose();
@@ -41,6 +43,73 @@ public sealed class OfflineIncomeTests : IDisposable
         shop.Restart(crash: true);
 
         Assert.Equal(72, InPiles);
+    }
+
+    [Theory]
+    [InlineData(10, 7200, 216)]
+    [InlineData(30, 20, 0)]
+    public void After_a_crash_only_the_time_really_away_is_paid(int minutesPlayed, int secondsAway, int coins)
+    {
+        shop.BuyUntil(() => shop.Stage.Bought == 3);
+        shop.RunFor(minutesPlayed * 60);
+        var before = InPiles;
+
+        shop.Restart(crash: true, away: TimeSpan.FromSeconds(secondsAway));
+
+        Assert.Equal(coins, InPiles - before);
+        if (coins == 0)
+            Assert.InRange(OfflineIncomeManager.BeginStockTime, secondsAway, secondsAway + 10);
+    }
+
+    [Theory]
+    [InlineData(false, 18)]
+    [InlineData(true, 0)]
+    public void Ten_minutes_in_the_background_are_paid_only_if_the_game_ends_there(bool resumes, int coins)
+    {
+        shop.BuyUntil(() => shop.Stage.Bought == 3);
+        var before = InPiles;
+
+        shop.Runtime.SetPaused(true);
+        shop.RunFor(600);
+        if (resumes)
+        {
+            shop.Runtime.SetPaused(false);
+            shop.RunFor(10);
+        }
+        shop.Restart(crash: true);
+
+        Assert.Equal(coins, InPiles - before);
+    }
+
+    /// <summary>Seconds to be away at each start in turn; a year ahead is a clock set forward.</summary>
+    [Theory]
+    [InlineData(new[] { Year, -Year, 6 * 3600 }, 216, 0)]
+    [InlineData(new[] { 60, -30 }, 0, 30)]
+    [InlineData(new[] { 60, -Year, 60 }, 0, 60)]
+    public void A_clock_set_back_lowers_the_time_kept_but_never_below_nothing(
+        int[] away,
+        int coinsAtLastStart,
+        float kept
+    )
+    {
+        var before = 0;
+        foreach (var seconds in away)
+        {
+            before = InPiles;
+            shop.Restart(away: TimeSpan.FromSeconds(seconds));
+        }
+
+        Assert.Equal(coinsAtLastStart, InPiles - before);
+        Assert.InRange(OfflineIncomeManager.BeginStockTime, kept, kept + 5);
+    }
+
+    [Fact]
+    public void A_save_already_owing_time_pays_the_next_absence_in_full()
+    {
+        Preferences.SetFloat(OfflineIncomeManager.StackTimeKey, -Year);
+        shop.Restart(away: TimeSpan.FromHours(6));
+
+        Assert.Equal(216, InPiles);
     }
 
     [Fact]
