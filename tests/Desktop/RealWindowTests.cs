@@ -42,6 +42,27 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void After_a_crash_the_time_played_is_not_paid_again_as_time_away()
+    {
+        using (var game = Start(locale: "en_GB.UTF-8"))
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(15));
+            game.Stop(Signals.Crash);
+        }
+
+        var away = Stopwatch.StartNew();
+        using (var again = Start(locale: "en_GB.UTF-8"))
+        {
+            away.Stop();
+            Assert.Equal(0, again.Stop(Signals.Terminate));
+        }
+
+        // Left unpaid, as it comes to less than a coin: a few seconds of the last play may count as away.
+        var kept = Saved("TarnwickOfflineCoin_StackTime_Level1").Float;
+        Assert.InRange(kept ?? -1, 0, (float)away.Elapsed.TotalSeconds + 7);
+    }
+
+    [Fact]
     public void A_drag_ends_outside_the_window_too_and_a_hidden_game_stands_still()
     {
         using var game = Start(locale: "en_US.UTF-8");
@@ -61,10 +82,12 @@ public sealed class RealWindowTests : IDisposable
         Eventually.True(() => game.Look().Frame > pausedAt);
     }
 
-    private int? SavedMoney()
+    private int? SavedMoney() => Saved("Level1/Money").Int;
+
+    private Preference Saved(string key)
     {
         using var save = new PreferenceFile(home["fringe-and-frock"], Assert.Fail);
-        return save.Load().Single(entry => entry.Key == "Level1/Money").Int;
+        return save.Load().Single(entry => entry.Key == key);
     }
 
     private RunningProgram Start(string locale)

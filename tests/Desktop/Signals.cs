@@ -6,6 +6,7 @@ namespace FringeAndFrock.Tests;
 public static class Signals
 {
     public const int Interrupt = 2;
+    public const int Crash = 9;
     public const int Terminate = 15;
 
     public static void Send(Process process, int signal) => Assert.Equal(0, Kill(process.Id, signal));
