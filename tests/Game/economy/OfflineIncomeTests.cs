@@ -2,9 +2,9 @@ namespace FringeAndFrock.Tests;
 
 public sealed class OfflineIncomeTests : IDisposable
 {
-    private readonly TestShop shop = TestShop.Taught();
-
     private const int Year = 365 * 24 * 3600;
+
+    private readonly TestShop shop = TestShop.Taught();
 
     private int InPiles => shop.Stage.Piles.Sum(pile => pile.StockMoney.Value);
 
@@ -46,9 +46,14 @@ public sealed class OfflineIncomeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 7200, 216)]
-    [InlineData(30, 20, 0)]
-    public void After_a_crash_only_the_time_really_away_is_paid(int minutesPlayed, int secondsAway, int coins)
+    [InlineData(10, 7200, 216, 0)]
+    [InlineData(30, 20, 0, 20)]
+    public void After_a_crash_only_the_time_really_away_is_paid(
+        int minutesPlayed,
+        int secondsAway,
+        int coins,
+        float kept
+    )
     {
         shop.BuyUntil(() => shop.Stage.Bought == 3);
         shop.RunFor(minutesPlayed * 60);
@@ -57,8 +62,7 @@ public sealed class OfflineIncomeTests : IDisposable
         shop.Restart(crash: true, away: TimeSpan.FromSeconds(secondsAway));
 
         Assert.Equal(coins, InPiles - before);
-        if (coins == 0)
-            Assert.InRange(OfflineIncomeManager.BeginStockTime, secondsAway, secondsAway + 10);
+        Assert.InRange(OfflineIncomeManager.BeginStockTime, kept, kept + 10);
     }
 
     [Theory]
