@@ -1,3 +1,5 @@
+using FringeAndFrock.Game;
+
 namespace FringeAndFrock.Desktop;
 
 internal static class Program
@@ -13,6 +15,12 @@ internal static class Program
         catch (CannotStartException refusal)
         {
             Log(LogKind.Error, refusal.Message);
+            return 1;
+        }
+        catch (WiringException mistake)
+        {
+            // A stage was authored wrongly. Saying what is wrong helps more than where it was found.
+            Log(LogKind.Error, mistake.Message);
             return 1;
         }
     }

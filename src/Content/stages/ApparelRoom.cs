@@ -9,23 +9,36 @@ public sealed class ApparelRoom
     private readonly StageKit stage;
     private readonly SceneObject room;
     private readonly SceneObject stockRoom;
-    private int racks;
+    private readonly RoomPlan plan;
+    private readonly List<Item.ItemType> stocked = [];
     private int carriers;
 
-    public ApparelRoom(StageKit stage, Room room)
+    public ApparelRoom(StageKit stage, Room room, RoomPlan plan)
     {
-        (this.stage, this.room) = (stage, room.Object);
+        (this.stage, this.room, this.plan) = (stage, room.Object, plan);
         stockRoom = room.Object.Child("Backyard").Add(new Backyard()).Object;
         CounterStation.Till(stage, room.Object, new(4.3f, -3.4f));
     }
 
     /// <summary>Up to three, each of another kind, bought in this order.</summary>
+    /// <exception cref="WiringException">There are more racks than places, or two of a kind.</exception>
     public ApparelRoom Racks(params Item.ItemType[] kinds)
     {
+        if (stocked.Count + kinds.Length > RackPlaces.Length)
+            throw new WiringException(
+                $"The {plan} has room for {RackPlaces.Length} racks, not {stocked.Count + kinds.Length}."
+            );
+        if (
+            kinds.Concat(stocked).GroupBy(goods => goods).FirstOrDefault(kind => kind.Count() > 1) is
+            { } twice
+        )
+            throw new WiringException($"The {plan} has two racks of {twice.Key}.");
+
         foreach (var goods in kinds)
         {
-            RackStation.Add(stage, room, goods, RackPlaces[racks]);
-            SupplyStation.Add(stockRoom, goods, ShelfPlaces[racks++]);
+            RackStation.Add(stage, room, goods, RackPlaces[stocked.Count]);
+            SupplyStation.Add(stockRoom, goods, ShelfPlaces[stocked.Count]);
+            stocked.Add(goods);
         }
         return this;
     }

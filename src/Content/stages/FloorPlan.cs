@@ -17,9 +17,17 @@ public sealed class FloorPlan(StageTheme theme)
     public static Vector2 StreetEast => new(16, -8.5f);
 
     /// <summary>Adds the next room. Even rooms form the spine, and each opens the two rooms after it.</summary>
+    /// <exception cref="WiringException">The cell is taken, or is not beside the room that the new one is entered from.</exception>
     public RoomPlan Add(RoomKind kind, int column, int row)
     {
         var from = rooms.Count == 0 ? Lobby : rooms[(rooms.Count - 1) / 2 * 2];
+        var name = RoomPlan.Describe(kind, column, row);
+        RoomPlan[] laid = [Lobby, .. rooms];
+        if (laid.FirstOrDefault(room => (room.Column, room.Row) == (column, row)) is { } taken)
+            throw new WiringException($"The {name} lies on the {taken}.");
+        if (Math.Abs(from.Column - column) + Math.Abs(from.Row - row) != 1)
+            throw new WiringException($"The {name} is not beside the {from}, which it is entered from.");
+
         var room = new RoomPlan(kind, column, row, from);
         from.LeadsTo.Add(room);
         rooms.Add(room);

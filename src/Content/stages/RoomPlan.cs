@@ -41,6 +41,12 @@ public sealed class RoomPlan(RoomKind kind, int column, int row, RoomPlan? enter
     public Rect Floor =>
         new(-Width / 2, Depth / 2 - (kind == RoomKind.Lobby ? LobbyDepth : Depth), Width / 2, Depth / 2);
 
+    /// <summary>How a room is named in a fault: "apparel room at (1, 3)".</summary>
+    public static string Describe(RoomKind kind, int column, int row) =>
+        $"{kind.ToString().ToLowerInvariant()}{(kind == RoomKind.Lobby ? "" : " room")} at ({column}, {row})";
+
+    public override string ToString() => Describe(kind, column, row);
+
     public static Side Opposite(Side side) => (Side)(((int)side + 2) % 4);
 
     public static Vector2 Outward(Side side) =>

@@ -7,13 +7,26 @@ public static class Stage
     private const int LastQuietRow = 4;
 
     /// <summary>The scene "Level" + <paramref name="number"/>, whose progression is the table of the same name.</summary>
-    public static SceneDefinition Define(int number, StageTheme theme, Action<StageLayout> describe)
+    /// <param name="table">In place of that table, to try another.</param>
+    public static SceneDefinition Define(
+        int number,
+        StageTheme theme,
+        Action<StageLayout> describe,
+        string? table = null
+    )
     {
         var name = $"Level{number}";
-        return new(name, () => Assemble(new StageKit(name, number, theme), describe));
+        return new(name, () => Assemble(new StageKit(name, number, theme), describe, table ?? TableOf(name)));
     }
 
-    private static void Assemble(StageKit stage, Action<StageLayout> describe)
+    /// <summary>The progression table that ships with a stage, with one row to a line.</summary>
+    public static string TableOf(string stage)
+    {
+        using var table = new StreamReader(typeof(Stage).Assembly.GetManifestResourceStream($"{stage}.tsv")!);
+        return table.ReadToEnd().ReplaceLineEndings("\n").TrimEnd('\n');
+    }
+
+    private static void Assemble(StageKit stage, Action<StageLayout> describe, string table)
     {
         var managers = new SceneObject("Managers");
         var screen = StageInterface.Build(SavedValues.AddTo(managers, stage.Name));
@@ -23,7 +36,7 @@ public static class Stage
 
         var map = AddMap(layout, player);
         var scenery = AddScenery(layout, map);
-        var progression = AddProgression(stage, layout, managers);
+        var progression = AddProgression(stage, layout, managers, table);
         Views.Add(player.Object, scenery.Sky);
 
         managers.Add(new SceneCleaner());
@@ -97,18 +110,20 @@ public static class Stage
         return scenery;
     }
 
-    private static UnlocksManager AddProgression(StageKit stage, StageLayout layout, SceneObject managers)
+    private static UnlocksManager AddProgression(
+        StageKit stage,
+        StageLayout layout,
+        SceneObject managers,
+        string table
+    )
     {
-        using var table = new StreamReader(
-            typeof(Stage).Assembly.GetManifestResourceStream($"{stage.Name}.tsv")!
-        );
         var progression = managers.Add(
             new UnlocksManager
             {
                 beginStageLevel = stage.Number,
                 newStage = layout.Lobby.AddWayToNextStage(),
                 unlocks = [.. stage.Pads.Select(pad => new UnlocksManager.UnlockState(pad.Path, pad))],
-                spreadSheet = table.ReadToEnd().ReplaceLineEndings("\n").TrimEnd('\n'),
+                spreadSheet = table,
             }
         );
         progression.AutoLink();

@@ -25,8 +25,11 @@ public sealed class StageLayout
     public HaircutRoom HaircutRoom(int column, int row) =>
         new(stage, Add(Plan.Add(RoomKind.Haircut, column, row), Room.RoomType.Cut));
 
-    public ApparelRoom ApparelRoom(int column, int row) =>
-        new(stage, Add(Plan.Add(RoomKind.Apparel, column, row), Room.RoomType.Apparel));
+    public ApparelRoom ApparelRoom(int column, int row)
+    {
+        var plan = Plan.Add(RoomKind.Apparel, column, row);
+        return new(stage, Add(plan, Room.RoomType.Apparel), plan);
+    }
 
     // A room starts hidden, so that nothing in it is created before the save says whether it is bought.
     private Room Add(RoomPlan plan, Room.RoomType type)

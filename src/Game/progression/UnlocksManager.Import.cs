@@ -8,7 +8,7 @@ public sealed partial class UnlocksManager
             ? size - ProgressionRow.SecondChainOffset
             : size;
 
-    /// <summary>Puts <see cref="unlocks"/> into the table's order, dropping the spots that it does not list.</summary>
+    /// <summary>Puts <see cref="unlocks"/> into the table's order. The spots it does not list are dropped into <see cref="Unlisted"/>.</summary>
     /// <exception cref="WiringException">A row cannot be read, or finds no spot.</exception>
     public void SortUnlocksFromSpreadSheet() => SortUnlocks(ProgressionRow.ParseTable(spreadSheet));
 
@@ -46,6 +46,18 @@ public sealed partial class UnlocksManager
         ];
     }
 
+    /// <summary>The spots that the table left out at the last sort. They take no part in the stage.</summary>
+    public IReadOnlyList<UnlockState> Unlisted { get; private set; } = [];
+
+    /// <summary>
+    /// Rows of one label take their spots in the order they were built, so a row left out of the middle shows as
+    /// the last spot of its label going spare.
+    /// </summary>
+    public static string NoRowFor(UnlockState spot) =>
+        ProgressionLabel.All.FirstOrDefault(label => label.Fits(spot.id)) is { } label
+            ? $"{spot.id}: no row of the progression table takes it, as it has too few rows of \"{label.Word}\"."
+            : $"{spot.id}: no label of the progression table fits it.";
+
     /// <summary>An authoring hook. The table decides which spots take part, so there is nothing to collect.</summary>
     public void AutoInit() { }
 
@@ -53,18 +65,30 @@ public sealed partial class UnlocksManager
     {
         var remaining = new List<UnlockState>(unlocks);
         var sorted = new List<UnlockState>();
+        var homeless = new List<ProgressionRow>();
         foreach (var row in rows)
         {
-            var match =
-                remaining.Find(spot => row.Label.Fits(spot.id))
-                ?? throw new WiringException(
-                    $"Row {row.Number} of the progression table finds no spot left for \"{row.Label.Word}\"."
-                );
-            remaining.Remove(match);
-            sorted.Add(match);
+            if (remaining.Find(spot => row.Label.Fits(spot.id)) is { } match)
+            {
+                remaining.Remove(match);
+                sorted.Add(match);
+            }
+            else
+                homeless.Add(row);
         }
 
+        // The spots left over are named too: a row that finds none has often been given the wrong label, and
+        // the spot it was meant for is among them.
+        if (homeless.Count > 0)
+            throw new WiringException([
+                .. remaining.Select(NoRowFor),
+                .. homeless.Select(row =>
+                    $"Row {row.Number} of the progression table finds no spot left for \"{row.Label.Word}\"."
+                ),
+            ]);
+
         unlocks = sorted;
+        Unlisted = remaining;
         foreach (var row in unlocks)
             row.unlockArea.Object.SetActive(true);
     }

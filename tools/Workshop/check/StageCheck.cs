@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace FringeAndFrock.Workshop;
 
 /// <summary>Assembles stages, describes them, and buys its way through each to find what is wired wrongly.</summary>
@@ -20,16 +22,25 @@ public sealed class StageCheck(TextWriter output)
 
         // Creation steps move objects about, so paths are noted while everything is still where it was built.
         var paths = new Dictionary<Component, string>();
+        var isListed = true;
         try
         {
             using var session = Session.InStage(stage with { Build = stage.Build + InspectAsBuilt });
-            if (session.Shop is not null)
+
+            // Buying its way through a stage whose table leaves pads out only finds what follows from that.
+            if (session.Shop is not null && isListed)
                 found.AddRange(new RouteCheck(session, paths).Run());
             found.AddRange(session.Exceptions);
         }
-        catch (Exception failure) when (failure is WiringException || found.Count > 0)
+        catch (WiringException mistake)
         {
-            found.Add(failure.Message);
+            found.AddRange(mistake.Faults);
+        }
+        catch (Exception failure)
+        {
+            found.Add(
+                $"cannot be put together: {failure.GetType().Name}: {failure.Message} {Where(failure)}"
+            );
         }
 
         return found;
@@ -38,10 +49,27 @@ public sealed class StageCheck(TextWriter output)
         {
             var components = Scenes.FindAll<Component>();
             paths = components.ToDictionary(component => component, component => component.Object.Path);
-            found.AddRange([.. components.SelectMany(ReferenceCheck.Of), .. keys.Run(stage.Name)]);
+            var unlisted = UnlocksManager.Main.Unlisted;
+            isListed = unlisted.Count == 0;
+            found.AddRange([
+                .. unlisted.Select(UnlocksManager.NoRowFor),
+                .. components.SelectMany(ReferenceCheck.Of),
+                .. keys.Run(stage.Name),
+            ]);
             Describe(stage.Name);
         }
     }
+
+    /// <summary>The first line of our own code that the failure passed through.</summary>
+    private static string Where(Exception failure) =>
+        new StackTrace(failure, fNeedFileInfo: true)
+            .GetFrames()
+            .FirstOrDefault(frame =>
+                frame.GetMethod()?.DeclaringType?.Namespace?.StartsWith("FringeAndFrock") == true
+            )
+            is { } frame
+            ? $"(in {frame.GetMethod()!.DeclaringType!.Name}.{frame.GetMethod()!.Name}, line {frame.GetFileLineNumber()})"
+            : "";
 
     private void Describe(string name)
     {

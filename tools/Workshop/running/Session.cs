@@ -57,7 +57,15 @@ public sealed class Session : IDisposable
             build,
             saved: [new(DataManager.LateSelectStageSceneName, Text: stage.Name)]
         );
-        session.Boot();
+        try
+        {
+            session.Boot();
+        }
+        catch
+        {
+            session.Dispose();
+            throw;
+        }
         return session;
     }
 
