@@ -77,14 +77,14 @@ public sealed partial class UnlocksManager
                 homeless.Add(row);
         }
 
-        // The spots left over are named too: a row that finds none has often been given the wrong label, and
-        // the spot it was meant for is among them.
+        // The spots left over are named after the rows: a row that finds none has often been given the wrong
+        // label, and the spot it was meant for is among them.
         if (homeless.Count > 0)
             throw new WiringException([
-                .. remaining.Select(NoRowFor),
                 .. homeless.Select(row =>
                     $"Row {row.Number} of the progression table finds no spot left for \"{row.Label.Word}\"."
                 ),
+                .. remaining.Select(NoRowFor),
             ]);
 
         unlocks = sorted;

@@ -95,4 +95,24 @@ public sealed class TableImportTests : IDisposable
         Assert.Empty(manager.levelLocks);
         Assert.All(before, pad => Assert.Equal(0, pad.NeedCoin.defaultValue));
     }
+
+    [Fact]
+    public void Every_row_that_finds_no_spot_is_named_and_then_the_spots_left_over()
+    {
+        manager.spreadSheet = Table + "\n2\t\t座席解放\t1\t0\t1\tHide\n3\t\t受付解放\t1\t0\t1\tHide";
+
+        Assert.Equal(
+            [
+                "Row 6 of the progression table finds no spot left for \"座席解放\".",
+                "Row 7 of the progression table finds no spot left for \"受付解放\".",
+                "ShowCase/UnlockCaseArea: no row of the progression table takes it, as it has too few rows of \"ラック解放\".",
+            ],
+            Assert.Throws<WiringException>(manager.AutoLink).Faults
+        );
+        Assert.Empty(manager.Unlisted);
+
+        manager.spreadSheet = Table;
+        manager.AutoLink();
+        Assert.Equal(["ShowCase/UnlockCaseArea"], manager.Unlisted.Select(spot => spot.id));
+    }
 }
