@@ -54,13 +54,14 @@ public sealed class WorkshopTests
     }
 
     [Fact]
-    public void A_new_room_without_rows_is_named_pad_by_pad_and_the_stages_after_a_mistake_are_still_checked()
+    public void A_new_room_without_rows_is_named_pad_by_pad_and_the_stages_after_a_failure_are_still_checked()
     {
         var described = new StringWriter();
 
         var faults = new StageCheck(described).Run([
             Misauthored("a room without rows"),
             Misauthored("a room on another"),
+            Stage.Define(1, StageTheme.Blossom, _ => throw new InvalidOperationException("Out of paint.")),
             Level2.Scene,
         ]);
 
@@ -74,12 +75,14 @@ public sealed class WorkshopTests
                 "FittingRoom 2/UnlockBooth",
                 "ApparelBackyardStaff 1/UnlockApparelBackyardStaff",
                 "The haircut room at (1, 1) lies on the apparel room at (1, 1).",
+                "fails with InvalidOperationException: Out of paint.",
             ],
             faults.Select(fault =>
                 fault
                     .Replace("Level1: Map/Floor/Room 6/", "")
                     .Replace("Level1: ", "")
                     .Split(": no row of the progression table")[0]
+                    .Split(" (in ")[0]
             )
         );
         Assert.Contains("Level2: 5 rooms", $"{described}");

@@ -38,9 +38,7 @@ public sealed class StageCheck(TextWriter output)
         }
         catch (Exception failure)
         {
-            found.Add(
-                $"cannot be put together: {failure.GetType().Name}: {failure.Message} {Where(failure)}"
-            );
+            found.Add($"fails with {failure.GetType().Name}: {failure.Message} {Where(failure)}");
         }
 
         return found;
@@ -60,15 +58,14 @@ public sealed class StageCheck(TextWriter output)
         }
     }
 
-    /// <summary>The first line of our own code that the failure passed through.</summary>
+    /// <summary>The first method of our own that the failure passed through.</summary>
     private static string Where(Exception failure) =>
-        new StackTrace(failure, fNeedFileInfo: true)
+        new StackTrace(failure)
             .GetFrames()
-            .FirstOrDefault(frame =>
-                frame.GetMethod()?.DeclaringType?.Namespace?.StartsWith("FringeAndFrock") == true
-            )
-            is { } frame
-            ? $"(in {frame.GetMethod()!.DeclaringType!.Name}.{frame.GetMethod()!.Name}, line {frame.GetFileLineNumber()})"
+            .Select(frame => frame.GetMethod())
+            .FirstOrDefault(method => method?.DeclaringType?.Namespace?.StartsWith("FringeAndFrock") == true)
+            is { DeclaringType: { } type } method
+            ? $"(in {type.Name}.{method.Name})"
             : "";
 
     private void Describe(string name)
