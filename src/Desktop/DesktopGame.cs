@@ -9,6 +9,7 @@ public static class DesktopGame
 
     /// <summary>Plays on the save in a folder until the window is closed or <paramref name="until"/> says so between two frames.</summary>
     /// <exception cref="CannotStartException"/>
+    /// <exception cref="ChangesLostException"/>
     public static void Play(string folder, Action<LogKind, string> log, Func<bool> until)
     {
         using var save = new PreferenceFile(folder, Warn);
@@ -34,6 +35,7 @@ public static class DesktopGame
 
         new GameLoop(runtime, window, renderer).Run(until);
         runtime.Quit();
+        save.Close();
 
         void Warn(string line) => log(LogKind.Warning, line);
     }

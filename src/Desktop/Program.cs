@@ -23,6 +23,11 @@ internal static class Program
             Log(LogKind.Error, mistake.Message);
             return 1;
         }
+        catch (ChangesLostException loss)
+        {
+            Log(LogKind.Error, loss.Message);
+            return 1;
+        }
     }
 
     private static string DataFolder() =>

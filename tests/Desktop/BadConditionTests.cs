@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace FringeAndFrock.Tests;
 
 public sealed class BadConditionTests : IDisposable
@@ -38,16 +40,30 @@ public sealed class BadConditionTests : IDisposable
         Assert.True(File.Exists(home["fringe-and-frock/preferences.json"]));
     }
 
-    [Fact]
-    public void With_nowhere_to_write_the_game_plays_on()
+    [Theory]
+    [InlineData("the window")]
+    [InlineData("SIGTERM")]
+    [InlineData("SIGINT")]
+    public void With_nowhere_to_write_the_game_plays_on_and_ends_saying_what_was_lost(string end)
     {
         File.WriteAllText(home["fringe-and-frock"], "A file, where the folder should be.");
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display, home);
-        game.AwaitWindow();
+        var window = game.AwaitWindow();
 
-        Assert.Equal(0, game.Stop(Signals.Terminate));
-        Assert.Single(game.Complaints, line => line.Contains("cannot be saved"));
+        if (end == "the window")
+            CloseRequest.Send(display, window);
+        var exit = end switch
+        {
+            "SIGTERM" => game.Stop(Signals.Terminate),
+            "SIGINT" => game.Stop(Signals.Interrupt),
+            _ => game.AwaitExit(),
+        };
+
+        Assert.Equal(1, exit);
+        Assert.Single(game.Complaints, line => line.Contains("cannot be saved just now"));
+        var loss = Assert.Single(game.Complaints, line => line.Contains("last changes"));
+        Assert.Matches($"^{Regex.Escape(ShopGame.Title)}: The last changes could not be saved: .+", loss);
         Assert.DoesNotContain(game.Complaints, line => line.Contains("Exception"));
     }
 

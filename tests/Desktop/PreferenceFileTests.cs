@@ -94,6 +94,30 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Contains("cannot be saved", Assert.Single(warnings));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_close_tries_once_more_and_says_whether_the_last_changes_were_lost(bool isRoomMade)
+    {
+        Play(saving: [111]);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        using var file = Open();
+        file.Save(Money(222), isUrgent: true);
+
+        if (isRoomMade)
+            obstacle.Delete();
+        var loss = Record.Exception(file.Close);
+
+        Assert.Contains(isRoomMade ? "222" : "111", File.ReadAllText(SavePath));
+        if (isRoomMade)
+            Assert.Null(loss);
+        else
+            Assert.StartsWith(
+                "The last changes could not be saved: ",
+                Assert.IsType<ChangesLostException>(loss).Message
+            );
+    }
+
     [Fact]
     public void A_save_that_cannot_be_read_is_not_mistaken_for_a_new_game()
     {

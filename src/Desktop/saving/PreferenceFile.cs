@@ -20,7 +20,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private readonly Lock writing = new();
     private readonly ArrayBufferWriter<byte> text = new();
     private long writtenVersion;
-    private bool isFailing;
+    private Exception? failure;
     private bool isClosed;
 
     /// <param name="warn">Takes one line for the player, on any thread.</param>
@@ -53,15 +53,32 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             background.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
     }
 
-    public void Dispose()
+    /// <summary>Writes what is left and lets go of the save.</summary>
+    /// <exception cref="ChangesLostException">The last changes did not reach the disk.</exception>
+    public void Close()
     {
         lock (writing)
         {
+            if (isClosed)
+                return;
+
             WriteLatest();
             isClosed = true;
             background.Dispose();
             folder.Dispose();
+            if (failure is { } trouble)
+                throw new ChangesLostException($"The last changes could not be saved: {trouble.Message}");
         }
+    }
+
+    /// <summary>Closes on the way out of a fault, which says more than the lost changes would.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            Close();
+        }
+        catch (ChangesLostException) { }
     }
 
     private void WriteLatest()
@@ -82,13 +99,13 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             try
             {
                 folder.Write(text.WrittenSpan);
-                (writtenVersion, isFailing) = (version, false);
+                (writtenVersion, failure) = (version, null);
             }
             catch (Exception trouble) when (SaveFolder.IsDiskTrouble(trouble))
             {
-                if (!isFailing)
+                if (failure is null)
                     warn($"The game cannot be saved just now and will keep trying: {trouble.Message}");
-                isFailing = true;
+                failure = trouble;
                 background.Change(RetryAfter, Timeout.InfiniteTimeSpan);
             }
         }
