@@ -16,11 +16,44 @@ public sealed class MachineTests : IDisposable
         game.Restart();
         game.RunFor(0.5f);
 
-        var devices = File.ReadLines(folder["save/attribution.jsonl"])
-            .Select(line => (string?)JsonNode.Parse(line)!["device"])
-            .OfType<string>();
         var identifier = File.ReadAllText(folder["save/device-id"]);
-        Assert.Equal([identifier, identifier], devices);
+        Assert.Equal([identifier, identifier], JournaledDevices());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not an identifier")]
+    public void An_identifier_file_that_holds_no_identifier_is_replaced_for_good(string damage)
+    {
+        Directory.CreateDirectory(folder["save"]);
+        File.WriteAllText(folder["save/device-id"], damage);
+
+        using var game = BootIn(folder["save"]);
+        game.Restart();
+        game.RunFor(0.5f);
+
+        Assert.True(Guid.TryParse(File.ReadAllText(folder["save/device-id"]), out var identifier));
+        Assert.Equal([$"{identifier}", $"{identifier}"], JournaledDevices());
+    }
+
+    [Fact]
+    public void A_full_disk_leaves_no_empty_identifier_and_the_next_start_keeps_one()
+    {
+        Directory.CreateDirectory(folder["save"]);
+        File.CreateSymbolicLink(folder["save/device-id.tmp"], "/dev/full");
+
+        using var game = BootIn(folder["save"]);
+
+        Assert.False(File.Exists(folder["save/device-id"]));
+        Assert.Single(game.Log, line => line.Text.Contains("device identifier cannot be kept"));
+        File.Delete(folder["save/device-id.tmp"]);
+        game.Restart();
+        game.RunFor(0.5f);
+        game.Restart();
+        game.RunFor(0.5f);
+
+        var identifier = File.ReadAllText(folder["save/device-id"]);
+        Assert.Equal([identifier, identifier], JournaledDevices()[1..]);
     }
 
     [Fact]
@@ -103,6 +136,13 @@ public sealed class MachineTests : IDisposable
         Assert.Equal(opens ? address : null, command?.ArgumentList[^1]);
         Assert.NotEqual(true, command?.UseShellExecute);
     }
+
+    /// <summary>The device that each start wrote into the attribution journal.</summary>
+    private string[] JournaledDevices() =>
+        File.ReadLines(folder["save/attribution.jsonl"])
+            .Select(line => (string?)JsonNode.Parse(line)!["device"])
+            .OfType<string>()
+            .ToArray();
 
     private static TestGame BootIn(string save)
     {

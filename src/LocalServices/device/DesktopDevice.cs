@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using System.Text;
 
 namespace FringeAndFrock.LocalServices;
 
@@ -21,19 +22,43 @@ public sealed class DesktopDevice(string folder, SystemLocale locale) : IDevice
 
     private static string ReadOrMakeIdentifier(string path)
     {
+        if (Read(path) is { } kept)
+            return kept;
+
+        // Written beside it and moved into place, so that a full disk leaves the old file, not an empty one.
         var fresh = Guid.NewGuid().ToString();
+        var draft = path + ".tmp";
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
-                return kept.ToString();
-
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path, fresh);
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(Encoding.ASCII.GetBytes(fresh));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsDiskTrouble(exception))
         {
+            // This run keeps the fresh one, and the next start tries again.
             DebugLog.Write($"The device identifier cannot be kept: {exception.Message}", LogKind.Warning);
         }
         return fresh;
     }
+
+    /// <summary>Anything but a whole identifier is as good as none, and is replaced.</summary>
+    private static string? Read(string path)
+    {
+        try
+        {
+            return Guid.TryParse(File.ReadAllText(path), out var kept) ? kept.ToString() : null;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return null;
+        }
+    }
+
+    private static bool IsDiskTrouble(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
 }
