@@ -20,7 +20,8 @@ internal static class BenchVerb
                 );
                 return 0;
             }
-            catch (Exception failure) when (failure is CannotStartException or BenchException)
+            catch (Exception failure)
+                when (failure is CannotStartException or ChangesLostException or BenchException)
             {
                 Console.Error.WriteLine(failure.Message);
                 return 1;
