@@ -18,6 +18,7 @@ internal static class ScreenTour
         RunOutOnAGate(shoot);
         StyleAChair(shoot);
         FindGifts(shoot);
+        FillBothHands(shoot);
         MoveOn(shoot);
     }
 
@@ -88,6 +89,15 @@ internal static class ScreenTour
         shoot.Take(name);
         shoot.Tap(panel.rewardButton.button);
         shoot.Tap(TicketManager.Main.useTicketButton);
+    }
+
+    private static void FillBothHands(Shoot shoot)
+    {
+        var hands = shoot.Shop.Player.MyBox;
+        while (!hands.IsMax)
+            hands.Enqueue(ItemManager.Main.Make(Item.ItemType.Clothes, hands.Position)!, true);
+        shoot.StandAt(MapManager.Main.CoffeeMaker!.Indicator.Position);
+        shoot.Take("full-hands");
     }
 
     private static void MoveOn(Shoot shoot)
