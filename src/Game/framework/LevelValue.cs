@@ -28,4 +28,7 @@ public sealed class LevelValue : SaveManager
         Level.Subscribe(onNext, tokenObject);
 
     public void ValueMove(int value) => Value += value;
+
+    /// <summary>Sets the value even below an up-only one's, to mend a stored value that means nothing.</summary>
+    internal void Mend(int value) => Level.Value = value;
 }

@@ -104,6 +104,10 @@ public sealed partial class UnlockArea : CompleteEvent
         SetReadyObjectsActive(false);
         onReady += () => SetReadyObjectsActive(true);
         OnComplete += () => SetReadyObjectsActive(true);
+
+        // A mode that no spot has would stay for good, since the mode only rises, and the chain would end here.
+        if (!Enum.IsDefined((Mode)UnlockMode))
+            mode.Mend(mode.defaultValue);
         startMode = UnlockMode;
 
         // The marker has to show while the spot itself is hidden.

@@ -61,6 +61,24 @@ public sealed class PadTests : IDisposable
         Assert.Equal([shop.Pads[2]], shop.Stage.OpenPads);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void A_pad_saved_in_a_mode_it_cannot_have_starts_over_and_its_chain_goes_on(int nonsense)
+    {
+        var key = shop.Pads[2].mode.ConstID;
+        Preferences.SetInt(key, nonsense);
+        shop.Restart();
+        Assert.Equal(shop.Pads[2].mode.defaultValue, Preferences.GetInt(key));
+
+        shop.Buy(shop.Pads[1]);
+        Assert.Equal([shop.Pads[2]], shop.Stage.OpenPads);
+        shop.Buy(shop.Pads[2]);
+
+        Assert.Equal([shop.Pads[3]], shop.Stage.OpenPads);
+        Assert.Equal((int)UnlockArea.Mode.Completed, Preferences.GetInt(key));
+    }
+
     [Fact]
     public void Paper_is_taken_from_the_hands_a_roll_at_a_time_and_no_more_than_is_asked()
     {

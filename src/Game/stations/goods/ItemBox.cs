@@ -144,8 +144,14 @@ public sealed class ItemBox : Component
         Object.Scale = Vector3.One;
         if (isPlayer)
             OnChangeValue += _ => HapticManager.Main.Play(HapticType.LightImpact);
-        foreach (var digit in ItemSave)
+        var saved = ItemSave;
+        foreach (var digit in saved)
             Restore((Item.ItemType)(digit - '0'));
+
+        // A digit that made no item would turn into goods once places were free, so the save keeps what is shown.
+        var shown = string.Concat(items.Select(item => DigitOf(item.Type)));
+        if (shown != saved)
+            ItemSave = shown;
     }
 
     protected override void OnFirstFrame() => OnChangeValueAction();

@@ -27,11 +27,19 @@ public sealed class ItemBoxTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_saved_text_restores_what_it_can()
+    public void Damaged_saved_text_restores_what_it_can_and_keeps_no_more()
     {
         Preferences.SetString("RackItem", "x9 1555");
+        var box = SavedRack(places: 2);
+        Assert.Equal([Paper, Bag], box.Items.Select(item => item.Type));
+        Assert.Equal("15", Preferences.GetString("RackItem"));
 
-        Assert.Equal([Paper, Bag], SavedRack(places: 2).Items.Select(item => item.Type));
+        PoolManager.RePool(box.DequeueItem(Bag)!);
+        PoolManager.RePool(box.DequeueItem(Paper)!);
+        floor.Restart();
+
+        Assert.Empty(SavedRack(places: 2).Items);
+        Assert.Equal("", Preferences.GetString("RackItem"));
     }
 
     [Fact]
