@@ -49,8 +49,8 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("{\"ints\": {\"money\": 2")]
     [InlineData("[]")]
     [InlineData("{}")]
+    [InlineData("""{"ints": {"money": [2]}, "floats": {}, "texts": []}""")]
     [InlineData("""{"ints": {"money": "2"}, "floats": {}, "texts": {}}""")]
-    [InlineData("""{"ints": {"money": 2}, "floats": {"money": 2}, "texts": {}}""")]
     public void A_damaged_save_is_set_aside_and_never_replaces_the_last_good_copy(string damage)
     {
         Play(saving: [1, 2, 2]);
@@ -65,6 +65,30 @@ public sealed class PreferenceFileTests : IDisposable
             [damage, "worse"],
             Directory.GetFiles(folder.Root, "*damaged*").Order().Select(File.ReadAllText)
         );
+    }
+
+    [Theory]
+    [InlineData("""{"ints": {"money": "abc", "tickets": 3}, "floats": {}, "texts": {}}""", "money")]
+    [InlineData("""{"ints": {"tickets": 3, "money": 2.5}, "floats": {}, "texts": {}}""", "money")]
+    [InlineData("""{"ints": {"tickets": 3}, "floats": {"speed": "fast"}, "texts": {}}""", "speed")]
+    [InlineData("""{"ints": {"tickets": 3}, "floats": {}, "texts": {"name": 7, "stage": null}}""", "name")]
+    [InlineData("""{"ints": {"tickets": 3}, "floats": {"tickets": 2}, "texts": {}}""", "tickets")]
+    public void A_value_that_cannot_be_read_is_left_out_alone_and_the_save_as_found_is_kept(
+        string edited,
+        string unreadable
+    )
+    {
+        Play(saving: [1, 2]);
+        File.WriteAllText(SavePath, edited);
+
+        Assert.Equal([new Preference("tickets", Int: 3)], Play(saving: [4]));
+        var warning = Assert.Single(warnings);
+        Assert.Contains($"\"{unreadable}\"", warning);
+        Assert.DoesNotContain("\n", warning);
+
+        Assert.Equal(Money(4), Play(saving: []));
+        Assert.Equal(edited, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Root, "*damaged*"))));
+        Assert.Single(warnings);
     }
 
     [Fact]

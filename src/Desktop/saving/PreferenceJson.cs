@@ -40,40 +40,56 @@ internal static class PreferenceJson
         json.WriteEndObject();
     }
 
-    /// <summary>Null for anything but a whole save.</summary>
-    public static List<Preference>? Read(byte[] bytes)
+    /// <summary>
+    /// Null for anything but the save's shape, or a save none of whose values can be read. A value that cannot be
+    /// read is left out alone, and its key is listed in <paramref name="unreadable"/>; of a key found twice, the
+    /// first is kept.
+    /// </summary>
+    public static List<Preference>? Read(byte[] bytes, out List<string> unreadable)
     {
+        List<Preference> state = [];
+        HashSet<string> keys = [];
+        List<string> left = unreadable = [];
         try
         {
             using var json = JsonDocument.Parse(bytes);
-            List<Preference> state =
-            [
-                .. Section(Ints).Select(entry => new Preference(entry.Name, Int: entry.Value.GetInt32())),
-                .. Section(Floats)
-                    .Select(entry => new Preference(
-                        entry.Name,
-                        Float: float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture)
-                    )),
-                .. Section(Texts)
-                    .Select(entry => new Preference(
-                        entry.Name,
-                        Text: entry.Value.GetString() ?? throw new FormatException()
-                    )),
-            ];
-            return state.DistinctBy(entry => entry.Key).Count() == state.Count ? state : null;
+            var (ints, floats, texts) = (Section(Ints), Section(Floats), Section(Texts));
+            foreach (var entry in ints)
+                Take(entry, value => new(entry.Name, Int: value.GetInt32()));
+            foreach (var entry in floats)
+                Take(
+                    entry,
+                    value =>
+                        new(entry.Name, Float: float.Parse(value.ToString(), CultureInfo.InvariantCulture))
+                );
+            foreach (var entry in texts)
+                Take(entry, value => new(entry.Name, Text: value.GetString() ?? throw new FormatException()));
 
             JsonElement.ObjectEnumerator Section(string name) =>
                 json.RootElement.GetProperty(name).EnumerateObject();
         }
         catch (Exception flaw)
-            when (flaw
-                    is JsonException
-                        or KeyNotFoundException
-                        or InvalidOperationException
-                        or FormatException
-            )
+            when (flaw is JsonException or KeyNotFoundException or InvalidOperationException)
         {
             return null;
+        }
+
+        return state.Count > 0 || left.Count == 0 ? state : null;
+
+        void Take(JsonProperty entry, Func<JsonElement, Preference> read)
+        {
+            try
+            {
+                var preference = read(entry.Value);
+                if (keys.Add(entry.Name))
+                {
+                    state.Add(preference);
+                    return;
+                }
+            }
+            catch (Exception flaw) when (flaw is InvalidOperationException or FormatException) { }
+
+            left.Add(entry.Name);
         }
     }
 }

@@ -29,16 +29,14 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
             // A read-only disk can still be played from. The first write will report it.
         }
 
-        var state = Read(current) ?? Read(lastGood);
+        // A save with a value that cannot be read, as a hand edit leaves it, is still newer than its last good
+        // copy and holds the player's other edits, so it is played on without that value.
+        var (state, unreadable) = Read(current);
+        var isCurrent = state is not null;
+        if (!isCurrent)
+            (state, unreadable) = Read(lastGood);
         if (damaged.Count > 0)
-            warn(
-                $"The save in {folder} is damaged and is set aside; "
-                    + (
-                        state is null
-                            ? "there is no good copy, so a new game begins."
-                            : "its last good copy is used."
-                    )
-            );
+            warn(Report(state, isCurrent, unreadable));
         return state ?? [];
     }
 
@@ -76,24 +74,40 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
         );
     }
 
-    private List<Preference>? Read(string path)
+    /// <summary>A file with values that cannot be read is set aside as it was found, like a damaged one.</summary>
+    private (List<Preference>? State, List<string> Unreadable) Read(string path)
     {
         try
         {
-            var state = PreferenceJson.Read(File.ReadAllBytes(path));
-            if (state is null)
+            var state = PreferenceJson.Read(File.ReadAllBytes(path), out var unreadable);
+            if (state is null || unreadable.Count > 0)
                 damaged.Add(path);
-            return state;
+            return (state, unreadable);
         }
         catch (IOException absence) when (absence is FileNotFoundException or DirectoryNotFoundException)
         {
-            return null;
+            return (null, []);
         }
         catch (Exception trouble) when (IsDiskTrouble(trouble))
         {
             // It may be perfectly good, and a new game would be written over it.
             throw new CannotStartException($"The save cannot be read: {trouble.Message}");
         }
+    }
+
+    private string Report(List<Preference>? state, bool isCurrent, List<string> unreadable)
+    {
+        var leftOut = string.Join(", ", unreadable.Distinct().Select(key => $"\"{key}\""));
+        var outcome = (state, isCurrent, unreadable.Count) switch
+        {
+            (null, _, _) => "is damaged and is set aside; there is no good copy, so a new game begins.",
+            (_, true, _) =>
+                $"has values that cannot be read, {leftOut}; they are left out, and the save as it was found is set aside.",
+            (_, false, 0) => "is damaged and is set aside; its last good copy is used.",
+            _ =>
+                $"is damaged and is set aside; its last good copy is used, but for {leftOut}, which cannot be read.",
+        };
+        return $"The save in {folder} {outcome}";
     }
 
     private void SetDamagedAside()
