@@ -73,6 +73,10 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("""{"ints": {"tickets": 3}, "floats": {"speed": "fast"}, "texts": {}}""", "speed")]
     [InlineData("""{"ints": {"tickets": 3}, "floats": {}, "texts": {"name": 7, "stage": null}}""", "name")]
     [InlineData("""{"ints": {"tickets": 3}, "floats": {"tickets": 2}, "texts": {}}""", "tickets")]
+    [InlineData(
+        """{"ints": {"tickets": 3, "mo\nney\u001b[2J": "abc"}, "floats": {}, "texts": {}}""",
+        @"mo\nney\u001B[2J"
+    )]
     public void A_value_that_cannot_be_read_is_left_out_alone_and_the_save_as_found_is_kept(
         string edited,
         string unreadable

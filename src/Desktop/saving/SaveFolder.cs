@@ -1,3 +1,6 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace FringeAndFrock.Desktop;
 
 /// <summary>The save on the disk, its last good copy, and the lock that keeps a second game away from them.</summary>
@@ -97,7 +100,16 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
 
     private string Report(List<Preference>? state, bool isCurrent, List<string> unreadable)
     {
-        var leftOut = string.Join(", ", unreadable.Distinct().Select(key => $"\"{key}\""));
+        // A key comes from the file, so it is written as JSON writes it: a line break or a control sign in it
+        // cannot split the warning or steer the terminal.
+        var leftOut = string.Join(
+            ", ",
+            unreadable
+                .Distinct()
+                .Select(key =>
+                    $"\"{JsonEncodedText.Encode(key, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\""
+                )
+        );
         var outcome = (state, isCurrent, unreadable.Count) switch
         {
             (null, _, _) => "is damaged and is set aside; there is no good copy, so a new game begins.",
