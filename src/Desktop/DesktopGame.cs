@@ -34,6 +34,7 @@ public static class DesktopGame
             window.SetIcon(painted);
 
         new GameLoop(runtime, window, renderer).Run(until);
+        save.BeginEnding();
         runtime.Quit();
         save.Close();
 

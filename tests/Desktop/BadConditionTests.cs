@@ -50,6 +50,7 @@ public sealed class BadConditionTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display, home);
         var window = game.AwaitWindow();
+        Eventually.True(() => game.Complaints.Any(line => line.Contains("cannot be saved just now")));
 
         if (end == "the window")
             CloseRequest.Send(display, window);

@@ -147,6 +147,21 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_disk_that_first_fails_as_the_game_ends_is_reported_once_as_lost_changes()
+    {
+        Play(saving: [111]);
+        Directory.CreateDirectory(SavePath + ".tmp");
+        using var file = Open();
+
+        file.BeginEnding();
+        file.Save(Money(222), isUrgent: true);
+        var loss = Record.Exception(file.Close);
+
+        Assert.IsType<ChangesLostException>(loss);
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_read_is_not_mistaken_for_a_new_game()
     {
         Directory.CreateDirectory(SavePath);

@@ -21,6 +21,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private readonly ArrayBufferWriter<byte> text = new();
     private long writtenVersion;
     private Exception? failure;
+    private bool isEnding;
     private bool isClosed;
 
     /// <param name="warn">Takes one line for the player, on any thread.</param>
@@ -51,6 +52,16 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             WriteLatest();
         else
             background.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>
+    /// Play is over: a write that fails from here on is not tried again later, so it is left to <see cref="Close"/>
+    /// to say what was lost, rather than promising that the game will keep trying.
+    /// </summary>
+    public void BeginEnding()
+    {
+        lock (writing)
+            isEnding = true;
     }
 
     /// <summary>Writes what is left and lets go of the save.</summary>
@@ -103,7 +114,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             }
             catch (Exception trouble) when (SaveFolder.IsDiskTrouble(trouble))
             {
-                if (failure is null)
+                if (failure is null && !isEnding)
                     warn($"The game cannot be saved just now and will keep trying: {trouble.Message}");
                 failure = trouble;
                 background.Change(RetryAfter, Timeout.InfiniteTimeSpan);
