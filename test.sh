@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-tools/install-packages.sh xvfb xdotool iproute2 libegl1 libegl-mesa0
+tools/install-packages.sh xvfb xdotool iproute2 libegl1 libegl-mesa0 fonts-dejavu-core
 dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release

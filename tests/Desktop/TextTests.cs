@@ -61,8 +61,10 @@ public sealed class TextTests : IDisposable
     {
         using var painter = new TextPainter();
         using var machineFonts = new FallbackFonts();
-        if (machineFonts.Having('\u066B') is null)
-            return;
+        Assert.True(
+            machineFonts.Having('\u066B') is not null,
+            "No font of the machine's has the Arabic decimal sign: the test script installs DejaVu for it."
+        );
 
         var stretches = painter.Set("1\u066B2K");
 
