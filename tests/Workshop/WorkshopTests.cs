@@ -53,6 +53,48 @@ public sealed class WorkshopTests
         );
     }
 
+    public static TheoryData<string, string[]> BadValues =>
+        new()
+        {
+            {
+                "coins below nothing",
+                ["Row 2 of the progression table has a negative number of coins in \"-40\"."]
+            },
+            {
+                "more coins than can be counted",
+                [
+                    "Row 3 of the progression table has a number of coins too large in \"99999999999\": the most is 2147483647.",
+                ]
+            },
+            {
+                "labels in English",
+                [Unknown(5, "chair level 2"), Unknown(7, "chair level 2"), Unknown(19, "chair")]
+            },
+            {
+                "a mistake of every kind",
+                [
+                    "Row 2 of the progression table has a negative number of coins in \"-40\".",
+                    "Row 2 of the progression table has no whole number of rolls of paper in \"two\".",
+                    "Row 9 of the progression table has no starting mode in \"Open\".",
+                    "Row 19 of the progression table has no step in \"fourteen\".",
+                    Unknown(19, "chair"),
+                    "Row 30 of the progression table has a negative number of experience points in \"-15\".",
+                    "Row 40 of the progression table has a step too large in \"99999999999\": the most is 21474836.",
+                    "Row 53 of the progression table has fewer than 7 cells.",
+                ]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(BadValues))]
+    public void The_check_names_every_bad_value_of_a_table_in_one_run(string mistake, string[] faults)
+    {
+        Assert.Equal(
+            faults.Select(fault => $"Level1: {fault}"),
+            new StageCheck(TextWriter.Null).Run([Misauthored(mistake)])
+        );
+    }
+
     [Fact]
     public void A_new_room_without_rows_is_named_pad_by_pad_and_the_stages_after_a_failure_are_still_checked()
     {
@@ -142,6 +184,26 @@ public sealed class WorkshopTests
                 string.Join('\n', table.Split('\n').Where(row => !row.StartsWith("12\t")))
             ),
             "a row too many" => Level(Level1.Layout, table + "\n40\t\t試着室解放\t550\t0\t10\tHide"),
+            "coins below nothing" => Level(Level1.Layout, Edited(table, (2, 3, "-40"))),
+            "more coins than can be counted" => Level(Level1.Layout, Edited(table, (3, 3, "99999999999"))),
+            "labels in English" => Level(
+                Level1.Layout,
+                Edited(table, (5, 2, "chair level 2"), (7, 2, "chair level 2"), (19, 2, "chair"))
+            ),
+            "a mistake of every kind" => Level(
+                Level1.Layout,
+                Edited(
+                    table,
+                    (2, 3, "-40"),
+                    (2, 4, "two"),
+                    (9, 6, "Open"),
+                    (19, 0, "fourteen"),
+                    (19, 2, "chair"),
+                    (30, 5, "-15"),
+                    (40, 0, "99999999999"),
+                    (53, 6, null)
+                )
+            ),
             "a room without rows" => Level(shop =>
             {
                 Level1.Layout(shop);
@@ -173,6 +235,23 @@ public sealed class WorkshopTests
         SceneDefinition Level(Action<StageLayout> layout, string? rows = null) =>
             Stage.Define(1, StageTheme.Blossom, layout, rows ?? table);
     }
+
+    /// <summary>The table with the given cells of the given rows, counted from 1 and 0, replaced; a null drops the cell.</summary>
+    private static string Edited(string table, params (int Row, int Cell, string? Value)[] edits)
+    {
+        var rows = table.Split('\n').Select(row => row.Split('\t').ToList()).ToList();
+        foreach (var (row, cell, value) in edits.OrderByDescending(edit => edit.Cell))
+            if (value is null)
+                rows[row - 1].RemoveAt(cell);
+            else
+                rows[row - 1][cell] = value;
+        return string.Join('\n', rows.Select(cells => string.Join('\t', cells)));
+    }
+
+    private static string Unknown(int row, string label) =>
+        $"Row {row} of the progression table has no known label in \"{label}\": a label holds one of "
+        + "座席解放, 座席LvUP②, 座席LvUP③, 美容師解放, 美容師LvUP②, 美容師LvUP③, トイレ解放, トイレスタッフ解放, エリア, "
+        + "受付解放, レジスタッフ解放, ラック解放, 試着室, BYスタッフ解放.";
 
     private static void Break(string how)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace FringeAndFrock.Game;
 
@@ -21,52 +22,98 @@ public sealed record ProgressionRow(
     private const int StepScale = 100;
     private const int CellCount = 7;
 
-    /// <exception cref="WiringException">A row cannot be read.</exception>
-    public static List<ProgressionRow> ParseTable(string table) =>
-        [.. table.Split('\n').Select((line, index) => Parse(line, index + 1))];
+    private static readonly string KnownLabels = string.Join(
+        ", ",
+        ProgressionLabel.All.Select(label => label.Word)
+    );
 
-    private static ProgressionRow Parse(string line, int number)
+    /// <summary>Reads every row before it gives up, so that one run names all that is wrong.</summary>
+    /// <exception cref="WiringException">A row cannot be read.</exception>
+    public static List<ProgressionRow> ParseTable(string table)
     {
+        var rows = new List<ProgressionRow>();
+        var faults = new List<string>();
+        foreach (var (index, line) in table.Split('\n').Index())
+            if (Parse(line, index + 1, faults) is { } row)
+                rows.Add(row);
+        return faults.Count == 0 ? rows : throw new WiringException(faults);
+    }
+
+    /// <returns>Null when the row has a fault; each of its faults is added to <paramref name="faults"/>.</returns>
+    private static ProgressionRow? Parse(string line, int number, List<string> faults)
+    {
+        var found = faults.Count;
         var cells = line.Split('\t', StringSplitOptions.TrimEntries);
         if (cells.Length < CellCount)
-            throw Fault($"has fewer than {CellCount} cells");
+        {
+            Fault($"has fewer than {CellCount} cells");
+            return null;
+        }
 
-        const NumberStyles stepStyle = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
-        if (
-            !decimal.TryParse(cells[0], stepStyle, CultureInfo.InvariantCulture, out var hundreds)
-            || Math.Abs(hundreds) > int.MaxValue / StepScale
-        )
-            throw Fault($"has no step in \"{cells[0]}\"");
-        var step = (int)(hundreds * StepScale);
-
+        var step = Step(cells[0]);
         // The sign decides, not the value: the first gate is written "-0".
         var lane =
             cells[0].StartsWith('-') ? ProgressionLane.Gate
             : step >= SecondChainOffset ? ProgressionLane.SecondChain
             : ProgressionLane.FirstChain;
-        var exp = Whole(cells[5]);
+        var label = ProgressionLabel.In(cells[2]);
+        if (label is null)
+            Fault($"has no known label in \"{cells[2]}\": a label holds one of {KnownLabels}");
+        var (coin, paper, exp) = (
+            Amount(cells[3], "coins"),
+            Amount(cells[4], "rolls of paper"),
+            Amount(cells[5], "experience points")
+        );
+        UnlockArea.Mode? mode = cells[6] switch
+        {
+            "Free" => UnlockArea.Mode.Ready,
+            "Hide" => UnlockArea.Mode.Hide,
+            "Lock" => UnlockArea.Mode.Lock,
+            _ => null,
+        };
+        if (mode is null)
+            Fault($"has no starting mode in \"{cells[6]}\"");
+
+        if (faults.Count > found)
+            return null;
         return new(
             number,
             lane,
             UnlocksManager.RoundStep(step),
-            ProgressionLabel.In(cells[2]) ?? throw Fault($"has no known label in \"{cells[2]}\""),
-            Coin: Whole(cells[3]),
-            Paper: Whole(cells[4]),
-            Exp: lane == ProgressionLane.Gate ? 0 : exp,
-            cells[6] switch
-            {
-                "Free" => UnlockArea.Mode.Ready,
-                "Hide" => UnlockArea.Mode.Hide,
-                "Lock" => UnlockArea.Mode.Lock,
-                _ => throw Fault($"has no starting mode in \"{cells[6]}\""),
-            }
+            label!,
+            coin,
+            paper,
+            lane == ProgressionLane.Gate ? 0 : exp,
+            mode!.Value
         );
 
-        int Whole(string cell) =>
-            int.TryParse(cell, CultureInfo.InvariantCulture, out var value)
-                ? value
-                : throw Fault($"has no whole number in \"{cell}\"");
+        int Step(string cell)
+        {
+            const NumberStyles style = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
+            const int most = int.MaxValue / StepScale;
+            if (!decimal.TryParse(cell, style, CultureInfo.InvariantCulture, out var hundreds))
+                Fault($"has no step in \"{cell}\"");
+            else if (Math.Abs(hundreds) > most)
+                Fault($"has a step too large in \"{cell}\": the most is {most}");
+            else
+                return (int)(hundreds * StepScale);
+            return 0;
+        }
 
-        WiringException Fault(string what) => new($"Row {number} of the progression table {what}.");
+        // A cost below nothing would be paid the moment its pad opens, and the pad bought for free.
+        int Amount(string cell, string what)
+        {
+            if (!BigInteger.TryParse(cell, CultureInfo.InvariantCulture, out var whole))
+                Fault($"has no whole number of {what} in \"{cell}\"");
+            else if (whole < 0)
+                Fault($"has a negative number of {what} in \"{cell}\"");
+            else if (whole > int.MaxValue)
+                Fault($"has a number of {what} too large in \"{cell}\": the most is {int.MaxValue}");
+            else
+                return (int)whole;
+            return 0;
+        }
+
+        void Fault(string what) => faults.Add($"Row {number} of the progression table {what}.");
     }
 }

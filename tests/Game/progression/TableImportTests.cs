@@ -82,6 +82,7 @@ public sealed class TableImportTests : IDisposable
     [InlineData("2\t\t座席解放\t1\t0\t1\tHide")]
     [InlineData("2,5\t\tラック解放\t1\t0\t1\tHide")]
     [InlineData("2\t\tラック解放\tmany\t0\t1\tHide")]
+    [InlineData("2\t\tラック解放\t-40\t0\t1\tHide")]
     [InlineData("2\t\tラック解放\t1\t0\t1\tOpen")]
     public void A_bad_row_is_named_and_nothing_changes(string row)
     {
