@@ -18,8 +18,14 @@ public sealed class Mixer
     // Up to here the sum passes unchanged; above, it is bent so that it never reaches 1.
     private const float Knee = 0.7f;
 
+    // The frame loop adds voices to the list and the device copies it, each under the gate and for no longer
+    // than that takes; a block is mixed from the copy, so the frame loop never waits while one is worked out.
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
+
+    // One block at a time, should two threads ask.
+    private readonly Lock rendering = new();
+    private readonly List<Voice> mixing = [];
     private readonly Dictionary<AudioClip, (float At, int Step)> lastShots = [];
     private int listeners;
     private float master;
@@ -51,15 +57,20 @@ public sealed class Mixer
     public void Render(Span<float> output)
     {
         output.Clear();
-        lock (gate)
+        lock (rendering)
         {
-            foreach (var voice in voices)
+            lock (gate)
+                mixing.AddRange(voices);
+            foreach (var voice in mixing)
                 voice.AddTo(output);
-            voices.RemoveAll(static voice => voice.IsOver);
+            mixing.Clear();
+            lock (gate)
+                voices.RemoveAll(static voice => voice.IsOver);
 
+            var heard = Volatile.Read(ref listeners) > 0 ? 1 : 0;
             for (var i = 0; i < output.Length; i += Channels)
             {
-                master = Glide(master, listeners > 0 ? 1 : 0);
+                master = Glide(master, heard);
                 output[i] = Limit(output[i] * master);
                 output[i + 1] = Limit(output[i + 1] * master);
             }
@@ -69,11 +80,7 @@ public sealed class Mixer
     internal static float Glide(float from, float to) =>
         Math.Clamp(to, from - GlidePerFrame, from + GlidePerFrame);
 
-    internal void CountListener(int change)
-    {
-        lock (gate)
-            listeners += change;
-    }
+    internal void CountListener(int change) => Interlocked.Add(ref listeners, change);
 
     internal void Add(Voice voice)
     {

@@ -4,8 +4,8 @@ namespace FringeAndFrock.Engine;
 /// One clip being played. The frame loop turns its switches and the mixer's thread moves it along, and each
 /// side writes only its own fields. What one side writes and the other reads is a single volatile word, so it
 /// is always seen whole and read afresh each time; each switch means something by itself, so no two of them
-/// need to agree. That needs no lock: the frame loop never waits for the sound device, and talks to it without
-/// allocating. The clip, looping and speed are fixed before the voice reaches the mixer, under its lock.
+/// need to agree. That needs no lock: turning a switch never waits for the sound device, and allocates nothing.
+/// The clip, looping and speed are fixed before the voice reaches the mixer, under the lock on its list.
 /// </summary>
 internal sealed class Voice(AudioClip clip)
 {

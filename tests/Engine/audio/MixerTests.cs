@@ -67,6 +67,40 @@ public sealed class MixerTests : IDisposable
         Eventually.True(() => Peak(Listen(0.01f)) > 0.4f);
     }
 
+    [Fact]
+    public void What_the_frame_loop_starts_while_a_block_is_mixed_waits_for_nothing_and_is_heard_once_from_the_next()
+    {
+        for (var i = 0; i < 20; i++)
+            Play(Steady(0.01f), loops: true);
+        Listen(0.05f);
+
+        // Long enough to be well under way when the frame loop starts something, on however busy a machine.
+        var mixer = Mixer.Current;
+        using var started = new ManualResetEventSlim();
+        var device = new Thread(() =>
+        {
+            started.Set();
+            mixer.Render(new float[30 * Mixer.SampleRate * Mixer.Channels]);
+        })
+        {
+            IsBackground = true,
+        };
+        device.Start();
+        started.Wait();
+        Thread.Sleep(20);
+
+        for (var i = 0; i < 3; i++)
+            Play(Steady(0.05f), loops: true);
+        var ears = Scenes.Find<AudioListener>()!.Object;
+        ears.SetActive(false);
+        ears.SetActive(true);
+        var waited = !device.IsAlive;
+
+        Assert.True(device.Join(TimeSpan.FromSeconds(60)));
+        Assert.False(waited, "The frame loop waited for the block to be mixed.");
+        Assert.Equal(0.35f, Listen(0.01f)[^1], 0.001f);
+    }
+
     // One height throughout, so that what is heard is the voice's loudness. Made beforehand, so the first block hears it.
     private static AudioClip Steady(float height, float seconds = 1)
     {
