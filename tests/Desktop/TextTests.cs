@@ -21,11 +21,11 @@ public sealed class TextTests : IDisposable
         bool machineFonts
     )
     {
-        using var painter = machineFonts ? new TextPainter() : new TextPainter(_ => null);
+        using var letters = machineFonts ? new Typesetter() : new Typesetter(_ => null);
         foreach (var money in new[] { -5, 999, 1234, 15050 })
         {
             var text = LevelDesigner.RoundStringValue(money);
-            var stretches = painter.Set(text);
+            var stretches = letters.Set(text);
 
             Assert.All(
                 stretches,
@@ -59,14 +59,14 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void A_sign_the_game_font_lacks_comes_from_a_font_of_the_machine_that_has_it()
     {
-        using var painter = new TextPainter();
+        using var letters = new Typesetter();
         using var machineFonts = new FallbackFonts();
         Assert.True(
             machineFonts.Having('\u066B') is not null,
             "No font of the machine's has the Arabic decimal sign: the test script installs DejaVu for it."
         );
 
-        var stretches = painter.Set("1\u066B2K");
+        var stretches = letters.Set("1\u066B2K");
 
         Assert.Equal(["1", "\u066B", "2K"], stretches.Select(stretch => stretch.Text));
         Assert.NotEqual(stretches[0].Font.Typeface.FamilyName, stretches[1].Font.Typeface.FamilyName);
