@@ -11,7 +11,7 @@ public static class SavedValues
             {
                 playerLevel = Saved($"{stage}/PlayerLevel", start: 1, isUpOnly: true),
                 playerExp = Saved($"{stage}/PlayerExp"),
-                money = Saved($"{stage}/Money"),
+                money = Saved($"{stage}/Money", isAmount: true),
                 unlockStep = Saved($"{stage}/UnlockStep", isUpOnly: true),
                 stageLevel = Saved("StageLevel", start: 1, isUpOnly: true),
                 coffeeTutorialFlag = Saved("CoffeeTutorialDone", isUpOnly: true),
@@ -22,13 +22,14 @@ public static class SavedValues
             }
         );
 
-        LevelValue Saved(string key, int start = 0, bool isUpOnly = false) =>
+        LevelValue Saved(string key, int start = 0, bool isUpOnly = false, bool isAmount = false) =>
             data.Add(
                 new LevelValue
                 {
                     constID = key,
                     defaultValue = start,
                     isUpOnly = isUpOnly,
+                    isAmount = isAmount,
                 }
             );
     }

@@ -38,8 +38,7 @@ public sealed class Money : Component
         IsCredited = true;
         SetCollider(false);
         Move(jumpPower: 0, delay: 0.5f, duration: 0.5f, spreadScale: 1);
-        var balance = DataManager.Main.money;
-        balance.Value = Amount.Add(balance.Value, MoneyValue);
+        DataManager.Main.money.ValueMove(MoneyValue);
         SoundManager.Main?.PlayClip(CoinSound);
         OneShot.RaiseThenClear(ref OnGetOneShot);
     }

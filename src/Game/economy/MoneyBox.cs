@@ -110,7 +110,7 @@ public sealed class MoneyBox : Component
     protected override void OnDestroy()
     {
         if (paidInFlight > 0)
-            stockMoney.Value = Amount.Add(stockMoney.Value, paidInFlight);
+            stockMoney.ValueMove(paidInFlight);
         paidInFlight = 0;
     }
 

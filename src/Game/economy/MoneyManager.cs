@@ -108,8 +108,7 @@ public sealed class MoneyManager : Component
     protected override void OnDestroy()
     {
         vibration?.Dispose();
-        if (balance is not null)
-            balance.Value = Amount.Add(balance.Value, unlandedReward);
+        balance?.ValueMove(unlandedReward);
         unlandedReward = 0;
     }
 

@@ -69,10 +69,7 @@ public sealed class OfflineIncomeManager : Component
         BeginStockTime = 0;
         var share = Math.Max(profit / boxes.Count, 1);
         for (var turn = 0; profit > 0; turn++, profit -= share)
-        {
-            var pile = boxes[turn % boxes.Count].StockMoney;
-            pile.Value = Amount.Add(pile.Value, Math.Min(profit, share));
-        }
+            boxes[turn % boxes.Count].StockMoney.ValueMove(Math.Min(profit, share));
     }
 
     protected override void OnCreate()

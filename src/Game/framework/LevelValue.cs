@@ -11,6 +11,13 @@ public sealed class LevelValue : SaveManager
     /// <summary>Writes through this component never lower the value.</summary>
     public bool isUpOnly;
 
+    /// <summary>
+    /// A sum of money, which moves stop at the largest or smallest amount instead of wrapping round. Only money
+    /// grows without bound in play, and for money the largest amount is a fair place to stop; a level, step or
+    /// mode that far out would be wrong whatever it read.
+    /// </summary>
+    public bool isAmount;
+
     public int Value
     {
         get => Level.Value;
@@ -27,7 +34,7 @@ public sealed class LevelValue : SaveManager
     public IDisposable Subscribe(Action<int> onNext, SceneObject tokenObject) =>
         Level.Subscribe(onNext, tokenObject);
 
-    public void ValueMove(int value) => Value += value;
+    public void ValueMove(long value) => Value = isAmount ? Amount.Add(Value, value) : (int)(Value + value);
 
     /// <summary>Sets the value even below an up-only one's, to mend a stored value that means nothing.</summary>
     internal void Mend(int value) => Level.Value = value;

@@ -164,7 +164,7 @@ public sealed class CoinTests : IDisposable
             new MoneyBox
             {
                 points = [.. Enumerable.Range(0, 4).Select(i => pile.Child("slot", at: new(0, i, 0)))],
-                stockMoney = BareFloor.Saved("stock"),
+                stockMoney = BareFloor.Saved("stock", isAmount: true),
                 sortFlag = true,
             }
         );

@@ -88,6 +88,21 @@ public class ConservationTests
         }
     }
 
+    [Fact]
+    public void Every_sum_of_money_that_a_stage_keeps_stops_at_the_largest_amount()
+    {
+        using var shop = TestShop.Open();
+        LevelValue[] sums = [shop.Data.money, .. Scenes.FindAll<MoneyBox>().Select(pile => pile.StockMoney)];
+
+        foreach (var sum in sums)
+        {
+            sum.Value = int.MaxValue - 5;
+            sum.ValueMove(10);
+        }
+
+        Assert.All(sums, sum => Assert.Equal(int.MaxValue, sum.Value));
+    }
+
     private void KeepBooks()
     {
         var prices = LevelDesigner.Instance;

@@ -27,7 +27,7 @@ public static class CoinPile
                 points = [.. slots.Select(slot => pile.Child("Slot", slot))],
                 blockCount = columns * Rows,
                 sortFlag = true,
-                stockMoney = stage.Saved(pile, "Money"),
+                stockMoney = stage.SavedAmount(pile, "Money"),
             }
         );
     }
