@@ -51,6 +51,7 @@ public static class Stage
                 moneyTemplate = Goods.Coin(),
                 moneyImage = screen.MoneyIcon,
                 iconDistance = 24,
+                rewardInFlight = stage.SavedAmount(managers, "RewardInFlight"),
             }
         );
         managers.Add(

@@ -18,6 +18,12 @@ public sealed class MoneyManager : Component
     public Vector2 iconOffset;
     public float iconDistance = 30;
 
+    /// <summary>
+    /// What the reward coins in the air are worth. It changes in the same frame as whatever earned them, the
+    /// level or the ticket, so a save never holds the one without the other; the next start pays it.
+    /// </summary>
+    public required LevelValue rewardInFlight;
+
     private LevelValue? balance;
     private IDisposable? vibration;
     private long unlandedReward;
@@ -67,7 +73,7 @@ public sealed class MoneyManager : Component
             0,
             Chance.Between(-ScatterReach, ScatterReach)
         );
-        unlandedReward += moneyValue;
+        Owe(moneyValue);
         coin.Object.TweenPosition(emitPoint.Position + scatter, ScatterSeconds)
             .After(Chance.Between(0, LongestScatterDelay))
             .Then(() => Land(coin));
@@ -93,6 +99,9 @@ public sealed class MoneyManager : Component
     {
         moneyImage.Picture = LevelDesigner.Instance.GetBeginMoneySprite();
         balance = DataManager.Main.money;
+        // Coins that were in the air when the game last stopped short are gone, but not what they carried.
+        balance.ValueMove(Math.Max(rewardInFlight.Value, 0));
+        rewardInFlight.Value = 0;
         vibration = balance.Subscribe(_ => HapticManager.Main.Play(HapticType.LightImpact), Object);
     }
 
@@ -108,8 +117,10 @@ public sealed class MoneyManager : Component
     protected override void OnDestroy()
     {
         vibration?.Dispose();
-        balance?.ValueMove(unlandedReward);
-        unlandedReward = 0;
+        if (balance is null)
+            return;
+        balance.ValueMove(unlandedReward);
+        Owe(-unlandedReward);
     }
 
     private Money Mint(int value, SceneObject from, SceneObject to)
@@ -127,7 +138,13 @@ public sealed class MoneyManager : Component
             PoolManager.RePool(coin);
             return;
         }
-        unlandedReward -= coin.MoneyValue;
+        Owe(-coin.MoneyValue);
         coin.Get();
+    }
+
+    private void Owe(long more)
+    {
+        unlandedReward += more;
+        rewardInFlight.Value = Amount.Of(unlandedReward);
     }
 }

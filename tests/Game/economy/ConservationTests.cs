@@ -92,7 +92,12 @@ public class ConservationTests
     public void Every_sum_of_money_that_a_stage_keeps_stops_at_the_largest_amount()
     {
         using var shop = TestShop.Open();
-        LevelValue[] sums = [shop.Data.money, .. Scenes.FindAll<MoneyBox>().Select(pile => pile.StockMoney)];
+        LevelValue[] sums =
+        [
+            shop.Data.money,
+            MoneyManager.Main.rewardInFlight,
+            .. Scenes.FindAll<MoneyBox>().Select(pile => pile.StockMoney),
+        ];
 
         foreach (var sum in sums)
         {

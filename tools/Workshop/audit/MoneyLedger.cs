@@ -42,7 +42,8 @@ public sealed class MoneyLedger
     private int Banked =>
         shop.Data.money.Value + shop.Pads.Sum(pad => pad.NeedCoin.defaultValue - pad.NeedCoin.Value);
 
-    public void NoteSaved() => saved = Banked + shop.Piles.Sum(pile => pile.StockMoney.Value);
+    public void NoteSaved() =>
+        saved = Banked + shop.Piles.Sum(pile => pile.StockMoney.Value) + shop.RewardInFlight.Value;
 
     /// <summary>Nothing that was saved may be lost between two visits, and nothing gained but the time away.</summary>
     public void CompareWith(MoneyLedger earlier)

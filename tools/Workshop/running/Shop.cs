@@ -23,6 +23,9 @@ public sealed class Shop
     public List<Worker> Staff { get; } =
         Scenes.FindAll<Worker>().FindAll(worker => worker != Player.Main.human);
 
+    /// <summary>What the reward coins in the air are worth, as the save has it.</summary>
+    public LevelValue RewardInFlight { get; } = MoneyManager.Main.rewardInFlight;
+
     public Vector2 PlayerPlace => Player.HumanPoint.Position.OnGround();
     public int Bought => Pads.Count(pad => pad.IsCompletedMode);
 

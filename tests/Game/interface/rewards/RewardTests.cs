@@ -136,6 +136,79 @@ public sealed class RewardTests : IDisposable
         shop.RunUntil(() => gift.IsActive, within: 1);
     }
 
+    [Theory]
+    [InlineData(RewardLevelUpBonus, Way.Confirm)]
+    [InlineData(RewardLevelUpBonus, Way.Ad)]
+    [InlineData(RewardLevelUpBonus, Way.Ticket)]
+    [InlineData(RewardItemMoney, Way.Ad)]
+    [InlineData(RewardItemMoney, Way.Ticket)]
+    [InlineData(RewardAreaUnlock, Way.Ticket)]
+    [InlineData(RewardCuttingChair, Way.Ticket)]
+    public void A_crash_right_after_the_next_save_loses_nothing_that_was_granted_and_repeats_nothing(
+        AdsManager.RewardType kind,
+        Way way
+    )
+    {
+        shop.Data.ticketValue.Value = way == Way.Ticket ? 1 : 0;
+        var (button, worth, full, level) = Grant(kind, way);
+        shop.Tap(button);
+        if (way == Way.Ticket)
+            shop.Tap(Tickets.useTicketButton);
+        else if (way == Way.Ad)
+            shop.WatchAd();
+        shop.RunUntilSaved();
+
+        shop.Restart(crash: true);
+        shop.RunFor(3);
+
+        Assert.Equal(
+            (full, 0, level, false),
+            (
+                worth(),
+                shop.Data.ticketValue.Value,
+                shop.Data.playerLevel.Value,
+                LevelUpDialog.Main.Object.IsActive
+            )
+        );
+    }
+
+    public enum Way
+    {
+        Confirm,
+        Ad,
+        Ticket,
+    }
+
+    /// <summary>
+    /// Brings up the offer. The function reads what has been granted from the stage that is loaded, whichever
+    /// it is; the number after it is the whole grant, and the last the level that it leaves the player at.
+    /// </summary>
+    private (Button Button, Func<int> Worth, int Full, int Level) Grant(AdsManager.RewardType kind, Way way)
+    {
+        if (kind == RewardLevelUpBonus)
+        {
+            shop.BuyUntil(() => LevelUpDialog.Main.Object.IsActive);
+            var bonus = LevelDesigner.Instance.GetLevelUpReward(2);
+            var dialog = LevelUpDialog.Main;
+            return way == Way.Confirm
+                ? (dialog.btnApply, () => shop.Money, bonus, 2)
+                : (dialog.btnApplyReward.button, () => shop.Money, 2 * bonus, 2);
+        }
+        var (button, _) = Offer(kind);
+        return kind switch
+        {
+            RewardItemMoney => (button, () => shop.Money, RewardDialogMoney.Main.GetMoney, 1),
+            RewardAreaUnlock => (button, HelpGiven, AreaUnlockRewardDialog.Main.GetMoney, 1),
+            _ => (button, () => shop.Stage.Chairs[0].BeginCutSpace!.ObjectTypeNumber, 2, 1),
+        };
+
+        static int HelpGiven()
+        {
+            var price = UnlocksManager.Main.levelLocks[1].NeedCoin;
+            return price.defaultValue - price.Value;
+        }
+    }
+
     /// <summary>Brings up the offer; the function tells how many times its reward has been paid.</summary>
     private (Button Button, Func<int> TimesPaid) Offer(AdsManager.RewardType kind)
     {
