@@ -61,6 +61,26 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
+    public void Coins_that_merge_on_a_full_pile_stop_at_the_largest_amount()
+    {
+        for (var slot = 0; slot < 4; slot++)
+            MoneyManager.Main.EmitMoneyAbs(
+                Payer,
+                Pile,
+                int.MaxValue - 20,
+                verticalStackFlag: true,
+                animationFlag: false
+            );
+
+        MoneyManager.Main.EmitMoney(Payer, Pile, 35, verticalFlag: true);
+        floor.RunFor(0.6f);
+        Assert.Equal([int.MaxValue - 20, int.MaxValue - 20, int.MaxValue - 20, int.MaxValue], Lying);
+
+        WalkOverPile();
+        Assert.Equal((int.MaxValue, 0), (BareFloor.Balance.Value, Pile.StockMoney.Value));
+    }
+
+    [Fact]
     public void A_saved_pile_counts_in_full_at_every_moment_of_its_return()
     {
         Pile.StockMoney.Value = 1003;
