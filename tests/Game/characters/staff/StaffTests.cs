@@ -77,6 +77,30 @@ public sealed class StaffTests : IDisposable
         shop.RunUntil(() => area.GetNotMaxToilets().Count == 0);
     }
 
+    [Theory]
+    [InlineData("stock")]
+    [InlineData("paper")]
+    public void A_carrier_sets_out_with_both_hands_full_and_never_carries_more(string goods)
+    {
+        AIStaff carrier;
+        if (goods == "stock")
+        {
+            shop.Buy(shop.Pad("Room 2", "UnlockRoom"), shop.Pad("Room 2", "UnlockCaseArea"));
+            carrier = Hire<ApparelBackyardStaff>(1);
+        }
+        else
+        {
+            shop.Buy(Scenes.Find<ToiletsArea>()!.myUnlockArea);
+            carrier = Hire<ToiletStaff>(1);
+        }
+
+        var most = 0;
+        for (var frame = 0; frame < 30 * 60; frame++, shop.Step())
+            most = Math.Max(most, carrier.worker.MyBox.Items.Count);
+
+        Assert.Equal(2, most);
+    }
+
     [Fact]
     public void A_paper_carrier_passes_over_a_toilet_that_was_filled_while_it_was_queued()
     {
