@@ -63,4 +63,41 @@ public sealed class LevelTests
         shop.RunFor(0.5f);
         Assert.True(MapMenu.Main.IsClosed);
     }
+
+    [Fact]
+    public void Taking_an_earlier_stages_van_again_leaves_the_later_stages_open()
+    {
+        using var shop = TestShop.Taught();
+        TakeTheVan(shop);
+        GoBy(shop, "Level2");
+        TakeTheVan(shop);
+        GoBy(shop, "Level1");
+
+        TakeTheVan(shop);
+        shop.Restart();
+
+        Assert.Equal(3, shop.Data.stageLevel.Value);
+        Assert.Equal(
+            [true, true, true, false],
+            MapMenu.Main.BtnStages.Select(stage => stage.btn.Object.IsActive)
+        );
+    }
+
+    /// <summary>Finishes the stage if need be, and stands in its way out.</summary>
+    private static void TakeTheVan(TestShop shop)
+    {
+        var van = UnlocksManager.Main.newStage;
+        shop.BuyUntil(() => van.Object.IsActive && InputManager.Main.IsActive);
+        shop.StandAt(van);
+        shop.RunUntil(() => !MapMenu.Main.IsClosed, within: 2);
+    }
+
+    /// <summary>Picks the stage in the menu that the van opened.</summary>
+    private static void GoBy(TestShop shop, string stage)
+    {
+        shop.Tap(MapMenu.Main.BtnStages.First(each => each.sceneName == stage).btn);
+        shop.Tap(MapMenu.Main.btnYes);
+        shop.RunUntil(() => Scenes.ActiveName == stage && shop.Stage.Name == stage, within: 5);
+        shop.RunFor(1.1f);
+    }
 }
