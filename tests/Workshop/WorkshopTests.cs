@@ -141,22 +141,40 @@ public sealed class WorkshopTests
         Shortcuts.BuyEverything(session);
         var violations = new List<string>();
         var auditor = new Auditor(session, violations.Add);
-        Run(seconds: 5);
+        Audit(session, auditor, violations, seconds: 5);
         Assert.Empty(violations);
 
         Break(violation);
-        Run(seconds: 120);
+        Audit(session, auditor, violations, seconds: 120);
         Assert.Contains(violations, found => found.Contains(violation));
+    }
 
-        void Run(int seconds)
+    [Fact]
+    public void The_auditor_names_a_pad_that_opened_before_the_one_before_it_was_bought()
+    {
+        using var session = Session.InStage("Level1");
+        var finger = new Finger();
+        while (session.Shop!.Bought < 5)
         {
-            for (var frame = 0; frame < seconds * Session.FramesPerSecond && violations.Count == 0; frame++)
-            {
-                Prompts.CloseAd(new Finger());
-                session.Step();
-                auditor.AfterFrame();
-            }
+            Shortcuts.BuyNext(session.Shop, finger);
+            session.Step();
         }
+        var violations = new List<string>();
+        var auditor = new Auditor(session, violations.Add);
+        Audit(session, auditor, violations, seconds: 5);
+        Assert.Empty(violations);
+
+        // The walk along each chain, opening every pad that has been reached, bought before it or not.
+        foreach (var pad in UnlocksManager.Main.unlockNodes.SelectMany(chain => chain.list))
+            pad.UpdateUnlockMode(DataManager.Main.unlockStep.Value);
+        Audit(session, auditor, violations, seconds: 5);
+
+        Assert.Equal(
+            [
+                "Map/Floor/Room 1/CutStaff/LevelUpStaff2 opened before Map/Lobby/Reception/EntranceStaff/UnlockEntranceStaff was bought",
+            ],
+            violations
+        );
     }
 
     [Fact]
@@ -170,6 +188,17 @@ public sealed class WorkshopTests
             using var game = new Playthrough(new(Seed: 5, "Level1", Restarts: 10, ChaosMinutes: 3), log);
             Assert.True(game.Run() is { Finished: true, Violations: 0 }, $"{log}");
             return $"{log}";
+        }
+    }
+
+    /// <summary>Plays on under the auditor's eyes until it finds something, or the time is up.</summary>
+    private static void Audit(Session session, Auditor auditor, List<string> violations, int seconds)
+    {
+        for (var frame = 0; frame < seconds * Session.FramesPerSecond && violations.Count == 0; frame++)
+        {
+            Prompts.CloseAd(new Finger());
+            session.Step();
+            auditor.AfterFrame();
         }
     }
 

@@ -1,3 +1,5 @@
+using FringeAndFrock.Workshop;
+
 namespace FringeAndFrock.Tests;
 
 public sealed class LevelTests
@@ -39,6 +41,25 @@ public sealed class LevelTests
 
         Assert.Equal(2, shop.Stage.OpenPads.Count());
         Assert.Same(shop.Stage.OpenPads.Last(), UnlocksManager.Main.GetLatestUnlock());
+    }
+
+    [Fact]
+    public void A_chains_next_pad_goes_on_sale_only_once_the_one_before_it_is_bought()
+    {
+        using var shop = TestShop.Taught();
+        var early = new List<string>();
+
+        shop.BuyUntil(() =>
+        {
+            early.AddRange(
+                ChainWatch
+                    .OpenedEarly(UnlocksManager.Main)
+                    .Select(pair => $"{pair.Early.Path} opened before {pair.Before.Path} was bought")
+            );
+            return early.Count > 0 || shop.Stage.IsFinished;
+        });
+
+        Assert.True(early.Count == 0, string.Join("; ", early));
     }
 
     [Theory]

@@ -50,6 +50,7 @@ public sealed class Auditor
         current.Money.Audit(shown, wasRewarded ? current.Rewards.CoinsOffered : [0]);
         current.Goods.Audit(shown, wasRewarded ? current.Rewards.PaperOffered : 0);
         current.Stalls.Audit(shown);
+        current.Chains.Audit();
     }
 
     private void Arrive(Shop shop)
@@ -68,6 +69,7 @@ public sealed class Auditor
             money,
             new GoodsLedger(shop, violate),
             new StallWatch(shop, violate),
+            new ChainWatch(shop, violate),
             new RewardWatch(shop)
         );
     }
@@ -77,6 +79,7 @@ public sealed class Auditor
         MoneyLedger Money,
         GoodsLedger Goods,
         StallWatch Stalls,
+        ChainWatch Chains,
         RewardWatch Rewards
     );
 }
