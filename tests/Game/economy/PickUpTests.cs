@@ -33,6 +33,7 @@ public sealed class PickUpTests
             shop.Pad("Room 1/CutSet 2/UnlockArea (2)")
         );
         var gift = Scenes.FindAll<RewardItem>().Single(item => item.myType == RewardItem.RewardType.Money);
+        var trips = TripsOf([gift]);
         shop.StandAt(bought.Position - 2 * Vector3.UnitZ);
         RewardItemManager.Main.Emit(gift);
         Assert.Equal(bought.Position, gift.Position);
@@ -41,10 +42,10 @@ public sealed class PickUpTests
         shop.Buy(shop.Pad("Room 1/CutSet 1/UnlockArea (2)"), shop.Pad("EntranceStaff"));
         Assert.Equal((int)UnlockArea.Mode.Ready, next.UnlockMode);
         Assert.NotSame(next, UnlocksManager.Main.GetLatestUnlock());
-        Assert.False(IsInReachOfASale(gift));
+        Assert.Empty(GiftsSetOffFromASale(shop, trips));
 
         RewardItemManager.Main.Emit(gift);
-        Assert.False(IsInReachOfASale(gift));
+        Assert.Empty(GiftsSetOffFromASale(shop, trips));
     }
 
     [Fact]
@@ -70,11 +71,14 @@ public sealed class PickUpTests
     {
         using var shop = TestShop.Taught();
         var gifts = Scenes.FindAll<RewardItem>();
+        var trips = TripsOf(gifts);
         var random = new Random(7);
         var (placed, misplaced) = (0, new List<string>());
         for (var bought = 1; bought <= 40; bought++)
         {
             shop.BuyUntil(() => shop.Stage.Bought >= bought);
+            shop.RunFor(0.5f);
+            shop.ConfirmEverything();
             for (var tries = 0; tries < 10; tries++)
             {
                 var completed = UnlocksManager.Main.GetCompletedAreas();
@@ -84,9 +88,10 @@ public sealed class PickUpTests
                 {
                     RewardItemManager.Main.Emit(gift);
                     placed += gift.IsActive ? 1 : 0;
-                    if (IsInReachOfASale(gift))
-                        misplaced.Add($"{gift.myType} at {gift.Position} with {bought} bought");
                 }
+                misplaced.AddRange(
+                    GiftsSetOffFromASale(shop, trips).Select(trip => $"{trip} with {bought} bought")
+                );
             }
         }
 
@@ -143,16 +148,93 @@ public sealed class PickUpTests
         Assert.Equal([2, 2.5f, 5.5f, 6], grid.emitPoints.Select(point => point.Position.X));
     }
 
-    /// <summary>Whether a player who steps onto the shown gift would also stand on a pad that is for sale.</summary>
-    private static bool IsInReachOfASale(RewardItem gift)
+    private static readonly Vector3 Nowhere = new(500, 0, 500);
+
+    /// <summary>What sets off the gifts' triggers, as "gift:enter visitor".</summary>
+    private static List<string> TripsOf(List<RewardItem> gifts)
     {
-        var reach = Player.Main.rb.Radius + gift.collider.Bounds.Footprint.Size.X / 2;
-        return gift.IsActive
-            && UnlocksManager
-                .Main.UnlockAreas.Append(UnlocksManager.Main.newStage)
-                .Any(pad =>
-                    pad.UnlockMode == (int)UnlockArea.Mode.Ready
-                    && pad.collider.Touches(gift.Position.OnGround(), reach)
-                );
+        var trips = new List<string>();
+        foreach (var gift in gifts)
+            gift.Object.Add(new Probe(trips));
+        return trips;
+    }
+
+    /// <summary>
+    /// Puts the player down all over each pad that is for sale and has a gift in sight, the rim closely, and names
+    /// every gift whose trigger fires there. Paying is held off meanwhile, and the player goes back where it stood.
+    /// </summary>
+    private static List<string> GiftsSetOffFromASale(TestShop shop, List<string> trips)
+    {
+        var (payer, stood, found) = (
+            Scenes.Find<MoneyPay>()!,
+            shop.Player.HumanPoint.Position,
+            new List<string>()
+        );
+        var body = shop.Player.HumanPoint.Get<Collider>()!;
+        var radius = body.Bounds.Footprint.Size.X / 2;
+        var gifts = Scenes.FindAll<RewardItem>().FindAll(gift => gift.IsActive);
+        payer.Enabled = false;
+        foreach (var pad in PadsForSale().Where(pad => gifts.Exists(gift => IsInSight(gift, pad))))
+        {
+            trips.Clear();
+            var (places, onPad) = (0, 0);
+            foreach (var place in PlacesOn(pad.collider.Bounds.Footprint, radius))
+            {
+                shop.StandAt(place.AtHeight());
+                shop.Step();
+                places++;
+                onPad += pad.collider.Touches(body.Bounds.Footprint.Center, radius) ? 1 : 0;
+            }
+            Assert.True(onPad > places / 2, $"The player stood on {pad.Path} only {onPad} times of {places}");
+            found.AddRange(
+                trips
+                    .Where(trip => trip.Contains(":enter "))
+                    .Distinct()
+                    .Select(trip => $"{trip} from {pad.Path}")
+            );
+            shop.StandAt(Nowhere);
+            shop.Step();
+        }
+        payer.Enabled = true;
+        shop.StandAt(stood);
+        shop.Step();
+        return found;
+    }
+
+    private static IEnumerable<UnlockArea> PadsForSale() =>
+        UnlocksManager
+            .Main.UnlockAreas.Append(UnlocksManager.Main.newStage)
+            .Where(pad => pad.UnlockMode == (int)UnlockArea.Mode.Ready && pad.Object.IsActiveInHierarchy);
+
+    /// <summary>Loosely: nothing that can be touched from a pad lies further off than twice its width.</summary>
+    private static bool IsInSight(RewardItem gift, UnlockArea pad) =>
+        Vector3.Distance(gift.Position, pad.Position) < 2 * pad.collider.Bounds.Footprint.Size.X;
+
+    /// <summary>Where the player's middle may be while it stands on the pad: all round the rim, and across.</summary>
+    private static IEnumerable<Vector2> PlacesOn(Rect pad, float radius)
+    {
+        const float RimStep = 0.1f;
+        const float AcrossStep = 0.4f;
+        var reach = radius * 0.99f;
+        var rim = pad.Grown(reach);
+        var perSide = (int)MathF.Ceiling(rim.Size.X / RimStep);
+        for (var i = 0; i < 4 * perSide; i++)
+        {
+            var (side, along) = (i / perSide, (float)(i % perSide) / perSide);
+            var edge = side switch
+            {
+                0 => new Vector2(rim.Min.X + along * rim.Size.X, rim.Min.Y),
+                1 => new Vector2(rim.Max.X, rim.Min.Y + along * rim.Size.Y),
+                2 => new Vector2(rim.Max.X - along * rim.Size.X, rim.Max.Y),
+                _ => new Vector2(rim.Min.X, rim.Max.Y - along * rim.Size.Y),
+            };
+            var inside = pad.Nearest(edge);
+            yield return inside + Vector2.Normalize(edge - inside) * reach;
+        }
+
+        var across = (int)MathF.Ceiling(pad.Size.X / AcrossStep);
+        for (var x = 0; x <= across; x++)
+        for (var z = 0; z <= across; z++)
+            yield return pad.Min + pad.Size * new Vector2(x, z) / across;
     }
 }
