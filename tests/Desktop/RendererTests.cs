@@ -3,12 +3,22 @@ using SkiaSharp;
 namespace FringeAndFrock.Tests;
 
 /// <summary>Small scenes, drawn for real and judged by single pixels.</summary>
+[Collection(Drawing.Name)]
 public sealed class RendererTests : IDisposable
 {
     private static readonly Mesh Floor = new(mesh =>
         mesh.Tile(new Rect(-200, -200, 200, 200), 0, Color.White)
     );
     private static readonly Mesh Crate = new(mesh => mesh.Block(new(0, 1, 0), new(1, 2, 1), Palette.Coral));
+
+    /// <summary>Red, over a blue face that comes later and would cover it if it were drawn in turn.</summary>
+    private static readonly Mesh Sign = new(mesh =>
+    {
+        using var unlit = mesh.Glowing();
+        mesh.Tile(new Rect(-0.2f, -0.2f, 0.2f, 0.2f), 0.2f, Color.Hex(0xFF0000));
+        mesh.Tile(new Rect(-0.2f, -0.2f, 0.2f, 0.2f), 0.1f, Color.Hex(0x0000FF));
+    });
+
     private static readonly SvgPicture RedSquare = new(10, 10, $"<rect width='10' height='10' fill='red'/>");
 
     private readonly Snapshot snapshot = new();
@@ -81,6 +91,25 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(SKColors.Red, ColorAt(new Vector3(-2, 0, 0)));
         Assert.NotEqual(SKColors.Red, ColorAt(Vector3.Zero));
+    }
+
+    [Theory]
+    [InlineData(MeshRole.Prop, false, false)]
+    [InlineData(MeshRole.Overlay, false, true)]
+    [InlineData(MeshRole.Overlay, true, true)]
+    [InlineData(MeshRole.Marker, false, true)]
+    [InlineData(MeshRole.Marker, true, false)]
+    public void Overlays_show_whole_through_furniture_and_markers_through_all_but_what_hides_them(
+        MeshRole role,
+        bool hidesMarkers,
+        bool isSeen
+    )
+    {
+        world.Child("Crate").Add(new MeshView(Crate, MeshRole.Furniture) { HidesMarkers = hidesMarkers });
+        var behind = new Vector3(0, 0, 1.2f);
+        world.Child("Sign", behind).Add(new MeshView(Sign, role));
+
+        Assert.Equal(isSeen, ColorAt(behind + new Vector3(0, 0.2f, 0)) == SKColors.Red);
     }
 
     [Theory]

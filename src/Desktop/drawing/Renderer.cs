@@ -110,6 +110,7 @@ public sealed class Renderer : IDisposable
         Triangles = meshPass.Draw(runtime, view, shadows);
         gl.DepthMask(false);
         layers.OnGround.Draw(view.ToClip);
+        Triangles += meshPass.DrawOverlays(view);
         world.Resolve();
     }
 

@@ -10,4 +10,13 @@ public enum MeshRole
 
     /// <summary>Shown in its own colours, under the baked shadows.</summary>
     Ground,
+
+    /// <summary>Lit, casts no shadow, and drawn over the rest of the world, so that walls and people never hide it.</summary>
+    Overlay,
+
+    /// <summary>
+    /// An <see cref="Overlay"/> that still goes behind whatever <see cref="MeshView.HidesMarkers"/>: for what
+    /// hovers over a place that somebody comes to stand on, and would otherwise lie across them.
+    /// </summary>
+    Marker,
 }

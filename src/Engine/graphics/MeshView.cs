@@ -11,4 +11,7 @@ public sealed class MeshView(Mesh mesh, MeshRole role = MeshRole.Prop) : ListedC
 
     /// <summary>When given, each vertex lies in the space of the bone it names, so a jointed figure is one draw.</summary>
     public SceneObject[] Bones { get; init; } = [];
+
+    /// <summary>Still stands in front of the <see cref="MeshRole.Marker"/> meshes behind it, as nothing else does.</summary>
+    public bool HidesMarkers { get; set; }
 }

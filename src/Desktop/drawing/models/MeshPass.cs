@@ -16,12 +16,18 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
     private readonly ShaderProgram litRigid = new(gl, "mesh", "LIT");
     private readonly ShaderProgram unlit = new(gl, "mesh");
     private readonly List<Entry> visible = [];
+    private readonly List<Entry> overlays = [];
+    private readonly List<Entry> markers = [];
+    private readonly List<Entry> markersHiddenBy = [];
     private readonly Vector4[] placements = new Vector4[3 * MaxPlacements];
     private int placed;
     private int triangles;
     private int handedOver;
 
-    /// <summary>Draws the ground, has it shaded, and draws the rest over it. Returns the number of triangles.</summary>
+    /// <summary>
+    /// Draws the ground, has it shaded, and draws the rest over it, but for overlays and markers. Returns the
+    /// number of triangles.
+    /// </summary>
     public int Draw(Runtime runtime, in View view, GroundShadows shadows)
     {
         Gather(runtime, view);
@@ -33,6 +39,28 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
         DrawAll(litRigid, Take(ref entries, Layer.Rigid), view);
         DrawAll(lit, entries, view);
         visible.Clear();
+        return triangles;
+    }
+
+    /// <summary>
+    /// Draws the overlays and markers that the last <see cref="Draw"/> left out, over everything drawn since.
+    /// They keep their depth among themselves, so each keeps its shape. Returns the number of triangles.
+    /// </summary>
+    public int DrawOverlays(in View view)
+    {
+        if (overlays.Count == 0 && markers.Count == 0)
+            return 0;
+        triangles = handedOver = 0;
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawAll(lit, CollectionsMarshal.AsSpan(overlays), view);
+        if (markers.Count > 0)
+        {
+            gl.ColorMask(false, false, false, false);
+            DrawAll(lit, CollectionsMarshal.AsSpan(markersHiddenBy), view);
+            gl.ColorMask(true, true, true, true);
+            DrawAll(lit, CollectionsMarshal.AsSpan(markers), view);
+        }
         return triangles;
     }
 
@@ -71,13 +99,26 @@ internal sealed unsafe class MeshPass(GL gl, MeshLibrary library) : IDisposable
 
     private void Gather(Runtime runtime, in View view)
     {
+        overlays.Clear();
+        markers.Clear();
+        markersHiddenBy.Clear();
         foreach (var shown in runtime.Awake<MeshView>())
         {
             var scale = shown.Object.Scale;
             var volume = scale.X * scale.Y * scale.Z;
             var model = library[shown.Mesh];
-            if (volume != 0 && view.Sees(model.Model.BoundsOf(shown)))
-                visible.Add(new Entry(shown, model, IsMirrored: volume < 0, visible.Count));
+            if (volume == 0 || !view.Sees(model.Model.BoundsOf(shown)))
+                continue;
+
+            var list = shown.Role switch
+            {
+                MeshRole.Overlay => overlays,
+                MeshRole.Marker => markers,
+                _ => visible,
+            };
+            list.Add(new Entry(shown, model, IsMirrored: volume < 0, list.Count));
+            if (shown.HidesMarkers)
+                markersHiddenBy.Add(list[^1]);
         }
         CollectionsMarshal.AsSpan(visible).Sort();
     }
