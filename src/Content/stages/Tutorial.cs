@@ -77,13 +77,13 @@ public static class Tutorial
 
         var arrow = holder.Child("Arrow");
 
-        // Far enough out to clear the player's head when it points away from the camera.
-        var pointer = arrow.Model("Model", TokenModels.GuideArrow, new(0, 0.06f, 0.55f));
+        // Far enough out that little of it lies over the player's head when it points away from the camera.
+        var pointer = arrow.Model("Model", TokenModels.GuideArrow, new(0, 0.06f, 0.55f), MeshRole.Overlay);
         pointer.LocalScale = new(1.3f);
 
         var marker = arrow.Child("Marker", active: false);
         marker.Add(new ParentChanger());
-        marker.Model("Model", TokenModels.TargetArrow, new(0, 0.7f, 0)).Bobs();
+        marker.Model("Model", TokenModels.TargetArrow, new(0, 0.7f, 0), MeshRole.Marker).Bobs();
         return arrow.Add(new ArrowManager { arrow = pointer.Get<MeshView>()!, pointArrow = marker });
     }
 }

@@ -12,6 +12,10 @@ public static class Figures
         owner.Model("Ring", PlayerModel.Ring);
         var figure = Worker(owner, PlayerModel.Looks);
         figure.Avatar.Object.LocalScale = new(PlayerSize);
+
+        // The guide's marker hovers where the player goes to stand, and would otherwise lie across their face.
+        foreach (var look in figure.Looks)
+            look.Get<MeshView>()!.HidesMarkers = true;
         return figure;
     }
 
