@@ -1,4 +1,5 @@
 using FringeAndFrock.Workshop;
+using static FringeAndFrock.Content.HaircutRoom;
 using static FringeAndFrock.Game.Item.ItemType;
 
 namespace FringeAndFrock.Tests;
@@ -38,6 +39,18 @@ public sealed class WorkshopTests
             },
             { "four racks", "The apparel room at (1, 1) has room for 3 racks, not 4." },
             { "two racks of a kind", "The apparel room at (1, 1) has two racks of Hat." },
+            {
+                "the first haircut room without toilets",
+                "The haircut room at (0, 1) has no toilets, and the first haircut room needs them: until toilets are open there is no paper, and the gates ask for it."
+            },
+            {
+                "the first chair for sale",
+                "The haircut room at (0, 1) has no owned chair, and the first room needs one: a shop opens with no money, and the first lesson is given at it."
+            },
+            {
+                "a store first",
+                "The apparel room at (0, 1) has no owned chair, and the first room needs one: a shop opens with no money, and the first lesson is given at it."
+            },
         };
 
     [Theory]
@@ -254,10 +267,27 @@ public sealed class WorkshopTests
                 shop.HaircutRoom(0, 1);
                 shop.ApparelRoom(1, 1).Racks(Clothes, Shoes).Racks(Hat, Bag);
             }),
-            _ => Level(shop =>
+            "two racks of a kind" => Level(shop =>
             {
                 shop.HaircutRoom(0, 1);
                 shop.ApparelRoom(1, 1).Racks(Hat, Clothes, Hat);
+            }),
+            // A later salon may do without toilets, and a later chair may be for sale.
+            "the first haircut room without toilets" => Level(shop =>
+            {
+                shop.HaircutRoom(0, 1).Chair(West, owned: true).Chair(East).Stylist();
+                shop.ApparelRoom(1, 1).Racks(Clothes);
+                shop.HaircutRoom(0, 2).Chair(West);
+            }),
+            "the first chair for sale" => Level(shop =>
+            {
+                shop.HaircutRoom(0, 1).Chair(West).Chair(East).Toilets(paperShelf: false);
+                shop.ApparelRoom(1, 1).Racks(Clothes);
+            }),
+            _ => Level(shop =>
+            {
+                shop.ApparelRoom(0, 1).Racks(Clothes);
+                shop.HaircutRoom(1, 1).Chair(West, owned: true).Toilets();
             }),
         };
 

@@ -33,6 +33,7 @@ public static class Stage
         var player = PlayerCharacter.Add(stage, screen.Input, Lobby.PlayerStart);
         var layout = new StageLayout(stage);
         describe(layout);
+        layout.CheckOpening();
 
         var map = AddMap(layout, player);
         var scenery = AddScenery(layout, map);
