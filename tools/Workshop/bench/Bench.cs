@@ -8,6 +8,8 @@ internal sealed class Bench(Session session, BenchWindow window, TextWriter prog
     private const int UnlockFrames = 3 * Session.FramesPerSecond;
     private const int BusyFrames = 20 * Session.FramesPerSecond;
     private const int EmptyFrames = 300;
+    private const int CoveredFrames = 5 * Session.FramesPerSecond;
+    private const int AdPatience = 150 * Session.FramesPerSecond;
     private const int FillingSeconds = 240;
     private const int SpeedSeconds = 120;
 
@@ -53,6 +55,7 @@ internal sealed class Bench(Session session, BenchWindow window, TextWriter prog
 
         var view = LookAtTheCrowd();
         var busy = Watch(BusyFrames);
+        var covered = WatchUnderAnAd();
         var empty = Enumerable.Range(0, EmptyFrames).Select(_ => window.ShowNothing()).ToList();
         progress.WriteLine($"{busy.Average(frame => frame.Triangles):N0} triangles in the view of {view}");
         progress.WriteLine(
@@ -67,6 +70,7 @@ internal sealed class Bench(Session session, BenchWindow window, TextWriter prog
         return new BenchReport(
             Math.Round(speed),
             Percentile(busy.Select(frame => frame.Milliseconds), 50),
+            Percentile(covered.Select(frame => frame.Milliseconds), 50),
             Percentile(empty, 50),
             Percentile(busy.Concat(unlock).Select(frame => frame.Milliseconds), 99),
             (long)busy.Average(frame => frame.Bytes),
@@ -141,6 +145,24 @@ internal sealed class Bench(Session session, BenchWindow window, TextWriter prog
             if (!Prompts.IsCovered)
                 costs.Add(cost);
         }
+        return costs;
+    }
+
+    /// <summary>The same view behind an interstitial, which stays until it is closed. The bot waits meanwhile.</summary>
+    private List<FrameCost> WatchUnderAnAd()
+    {
+        for (var frame = 0; Prompts.FullScreen is null; frame++)
+        {
+            if (frame > AdPatience)
+                throw new BenchException("No interstitial came to cover the shop.");
+            AdsManager.Instance.ShowInterstitialAd(0);
+            session.Step();
+        }
+
+        var costs = Enumerable.Range(0, CoveredFrames).Select(_ => window.Play(session)).ToList();
+        var finger = new Finger();
+        while (Prompts.CloseAd(finger))
+            session.Step();
         return costs;
     }
 
