@@ -42,7 +42,9 @@ public sealed record StageInterface(
 
     private static void BuildFade()
     {
+        // It vanishes at once with the stage that it darkened, and a tap meant for the dark must not land on the next.
         var screen = Canvas.OnScreen("Fade", CanvasOrder.Fade);
+        screen.Add(new Cover());
         screen.Add(
             new SceneLoadManager
             {

@@ -4,7 +4,16 @@ internal sealed class TouchRouter(Runtime runtime)
 {
     private const float DragThreshold = 8;
 
+    /// <summary>
+    /// A player answers what they see in a quarter of a second at best, and the picture reaches them a frame or
+    /// two late: a tap aimed at a cover's last frame lands up to about 0.3 s after it. A tap lost to the rest is
+    /// simply given again.
+    /// </summary>
+    private const double CoverAfterglowSeconds = 0.4;
+
     private readonly Queue<(Phase Phase, int Finger, Vector2 Pixel)> fed = new();
+    private bool isDispatching;
+    private double heldUntil = double.NegativeInfinity;
 
     public enum Phase
     {
@@ -19,6 +28,7 @@ internal sealed class TouchRouter(Runtime runtime)
 
     public void Dispatch()
     {
+        isDispatching = true;
         while (fed.TryDequeue(out var touch))
         {
             var pointer = FingerWith(touch.Finger);
@@ -31,6 +41,14 @@ internal sealed class TouchRouter(Runtime runtime)
                     Release(pointer);
             }
         }
+        isDispatching = false;
+    }
+
+    /// <summary>A cover has gone. Unless a touch on it closed it, the touches of the next moment were meant for it.</summary>
+    public void CoverLeft()
+    {
+        if (!isDispatching)
+            heldUntil = runtime.Clock.RealTime + CoverAfterglowSeconds;
     }
 
     public void EndAll()
@@ -39,7 +57,10 @@ internal sealed class TouchRouter(Runtime runtime)
             Cancel(Fingers[0]);
     }
 
-    public SceneObject? TargetAt(Vector2 pixel)
+    public SceneObject? TargetAt(Vector2 pixel) =>
+        runtime.Clock.RealTime < heldUntil ? null : TopmostAt(pixel);
+
+    private SceneObject? TopmostAt(Vector2 pixel)
     {
         SceneObject? hit = null;
         var order = int.MinValue;
@@ -47,7 +68,7 @@ internal sealed class TouchRouter(Runtime runtime)
             if (
                 canvas.Space == CanvasSpace.Screen
                 && canvas.Order >= order
-                && TopmostAt(canvas.Object, pixel) is { } found
+                && TopmostIn(canvas.Object, pixel) is { } found
             )
                 (hit, order) = (found, canvas.Order);
 
@@ -56,7 +77,7 @@ internal sealed class TouchRouter(Runtime runtime)
         return hit;
     }
 
-    private static SceneObject? TopmostAt(SceneObject branch, Vector2 pixel)
+    private static SceneObject? TopmostIn(SceneObject branch, Vector2 pixel)
     {
         if (
             !branch.IsActive
@@ -66,7 +87,7 @@ internal sealed class TouchRouter(Runtime runtime)
             return null;
 
         for (var i = branch.Children.Count - 1; i >= 0; i--)
-            if (TopmostAt(branch.Children[i], pixel) is { } found)
+            if (TopmostIn(branch.Children[i], pixel) is { } found)
                 return found;
 
         return
@@ -100,7 +121,7 @@ internal sealed class TouchRouter(Runtime runtime)
             return;
 
         pointer.Position = pixel;
-        pointer.IsEligibleForClick = pointer.IsEligibleForClick && TargetAt(pixel) == pointer.Target;
+        pointer.IsEligibleForClick = pointer.IsEligibleForClick && TopmostAt(pixel) == pointer.Target;
         if (!pointer.IsDragging && Vector2.Distance(pixel, pointer.PressPosition) > DragThreshold)
         {
             pointer.IsDragging = true;

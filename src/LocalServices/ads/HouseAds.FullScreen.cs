@@ -34,6 +34,7 @@ public sealed partial class HouseAds
         Touches.EndAll();
         var screen = Overlay(name, FullScreenOrder);
         screen.Add(new Image { Color = Color.Clear, TakesTouches = true });
+        screen.Add(new Cover());
         return screen;
     }
 

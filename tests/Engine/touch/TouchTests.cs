@@ -64,6 +64,34 @@ public sealed class TouchTests : IDisposable
         Assert.Equal(["press", "release with 1 down"], heard);
     }
 
+    [Theory]
+    [InlineData("closed by a tap on it", true)]
+    [InlineData("shown and hidden within one frame", true)]
+    [InlineData("gone by itself", false)]
+    public void Only_a_cover_seen_to_go_by_itself_keeps_the_next_tap_from_what_it_covered(
+        string how,
+        bool clicks
+    )
+    {
+        var cover = Canvas.OnScreen("cover", order: 20, active: false);
+        cover.Add(new Cover());
+        cover.Add(new Image { TakesTouches = true });
+        var cross = cover.Place("cross", new(0, 400), new(60));
+        cross.Add(new Image { TakesTouches = true });
+        cross.Add(new Button()).Clicked += () => cover.SetActive(false);
+
+        cover.SetActive(true);
+        if (how == "shown and hidden within one frame")
+            cover.SetActive(false);
+        game.Step();
+        if (how == "closed by a tap on it")
+            game.Tap(cross);
+        cover.SetActive(false);
+        game.Tap(button.Object);
+
+        Assert.Equal(clicks, heard.Contains("click"));
+    }
+
     private void Swipe(Vector2 from, Vector2 to)
     {
         Touches.Press(from);

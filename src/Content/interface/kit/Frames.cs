@@ -8,6 +8,8 @@ public static class Frames
     /// <summary>Keeps every touch from what lies under the screen. Only the dimming fades in: the barrier is there at once.</summary>
     public static Widget Modal(this Widget screen, bool dims = true)
     {
+        if (screen.Get<Cover>() is null)
+            screen.Add(new Cover());
         screen.Fill("Barrier").Add(new Image { Color = Color.Clear, TakesTouches = true });
         if (dims)
             screen.Fill("Shade").Enters(Transitions.Fade).Add(new Image { Color = Skin.Shade });
