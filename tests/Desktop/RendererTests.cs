@@ -143,6 +143,61 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(new SKColor(204, 51, 0), ColorAt(Screen.Size / 2));
     }
 
+    [Fact]
+    public void Nothing_is_drawn_under_an_opaque_cover_and_the_frame_it_goes_shows_what_changed_beneath()
+    {
+        var crate = world.Child("Crate", active: false);
+        crate.Add(new MeshView(Crate, MeshRole.Furniture));
+        var cover = Canvas.OnScreen("Cover", order: 100, active: false);
+        cover.Add(new Cover { IsOpaque = true });
+        cover.Fill("Poster").Add(new Image(RedSquare));
+
+        using (var played = new Snapshot(isPatient: false))
+        {
+            Play(played).Dispose();
+            cover.SetActive(true);
+            using (var covered = Play(played))
+                Assert.Equal((SKColors.Red, 0), (covered.GetPixel(270, 480), played.Triangles));
+
+            crate.SetActive(true);
+            Play(played).Dispose();
+            cover.SetActive(false);
+            using var uncovered = Play(played);
+            using var fresh = new Snapshot();
+            using var seen = fresh.Take();
+            Assert.Equal(seen.Bytes, uncovered.Bytes);
+        }
+    }
+
+    [Fact]
+    public void A_full_screen_ad_hides_the_whole_shop_from_its_first_frame_so_the_shop_need_not_be_drawn()
+    {
+        using var shop = TestShop.Taught();
+        var (ads, unit) = (shop.Outside.Ads, AdsManager.Instance.interstitialAdUnitIDs[0]);
+        shop.RunUntil(() => ads.IsInterstitialReady(unit));
+        ads.ShowInterstitial(unit);
+        shop.RunUntil(() => ads.OnScreen is not null, within: 0.1f);
+        var cover = ads.OnScreen!.Object.Get<Cover>()!;
+
+        for (var moment = 0; moment < 3; moment++, shop.RunFor(0.6f))
+        {
+            using var unseen = snapshot.Take();
+            Assert.Equal(0, snapshot.Triangles);
+            cover.IsOpaque = false;
+            using var drawn = snapshot.Take();
+            cover.IsOpaque = true;
+
+            Assert.NotEqual(0, snapshot.Triangles);
+            Assert.Equal(drawn.Bytes, unseen.Bytes);
+        }
+    }
+
+    private SKBitmap Play(Snapshot window)
+    {
+        game.Step();
+        return window.Take();
+    }
+
     private SKColor ColorAt(Vector3 point)
     {
         game.Step();

@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly uint noVertices;
     private RenderTarget? world;
     private Camera? lastCamera;
+    private bool wasCovered;
 
     public Renderer(GL gl, Smoothing smoothing)
     {
@@ -47,14 +48,18 @@ public sealed class Renderer : IDisposable
         if (world?.Size != viewport.Size)
             Resize(viewport.Size);
 
-        var view = camera is null ? null : (View?)new View(camera, viewport.Size);
+        // Beneath an opaque cover the shop would be drawn for nobody. Whatever changed there meanwhile, such as
+        // furniture bought while an ad played, is drawn in full in the frame the cover goes.
+        var covered = OpaqueCoverOrder(runtime);
+        var view = camera is null || covered is not null ? null : (View?)new View(camera, viewport.Size);
         Pose(runtime, view);
 
         // Textures are written before anything is drawn, or the driver would wait for the drawing first.
-        layers.Collect(runtime, view, viewport.Size);
+        layers.Collect(runtime, view, viewport.Size, lowestOrder: covered ?? int.MinValue);
         Triangles = 0;
         if (view is { } seen)
-            DrawWorld(runtime, seen, camera!.Background);
+            DrawWorld(runtime, seen, camera!.Background, IsPatient || wasCovered);
+        wasCovered = covered is not null;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Disable(EnableCap.DepthTest);
@@ -89,6 +94,16 @@ public sealed class Renderer : IDisposable
                 animator.ApplyPose();
     }
 
+    /// <summary>The order of the highest screen canvas that hides all beneath it, if any does.</summary>
+    private static int? OpaqueCoverOrder(Runtime runtime)
+    {
+        int? highest = null;
+        foreach (var cover in runtime.Awake<Cover>())
+            if (cover.IsOpaque && cover.Object.Get<Canvas>() is { Space: CanvasSpace.Screen } canvas)
+                highest = Math.Max(highest ?? canvas.Order, canvas.Order);
+        return highest;
+    }
+
     private void EnterScene(Camera? camera)
     {
         lastCamera = camera;
@@ -103,9 +118,9 @@ public sealed class Renderer : IDisposable
         sprites.Clear();
     }
 
-    private void DrawWorld(Runtime runtime, in View view, Color background)
+    private void DrawWorld(Runtime runtime, in View view, Color background, bool isPatient)
     {
-        shadows.Update(runtime, view, IsPatient);
+        shadows.Update(runtime, view, isPatient);
         world!.Begin(background);
         Triangles = meshPass.Draw(runtime, view, shadows);
         gl.DepthMask(false);

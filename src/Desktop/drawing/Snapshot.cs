@@ -8,8 +8,9 @@ public sealed class Snapshot : IDisposable
     private readonly GlWindow window = GlWindow.Offscreen();
     private readonly Renderer renderer;
 
-    public Snapshot(Smoothing smoothing = Smoothing.Multisampling) =>
-        renderer = new Renderer(window.Gl, smoothing) { IsPatient = true };
+    /// <param name="isPatient">Whether each picture waits for the work that play lets finish in the background.</param>
+    public Snapshot(Smoothing smoothing = Smoothing.Multisampling, bool isPatient = true) =>
+        renderer = new Renderer(window.Gl, smoothing) { IsPatient = isPatient };
 
     /// <summary>The triangles of the models in the last picture.</summary>
     public int Triangles => renderer.Triangles;

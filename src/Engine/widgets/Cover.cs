@@ -8,6 +8,9 @@ public sealed class Cover : ListedComponent<Cover>
 {
     private int shownInFrame;
 
+    /// <summary>What it shows hides the whole screen, so that nothing of a lower order need be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     protected internal override void OnEnable()
     {
         base.OnEnable();

@@ -23,18 +23,18 @@ public sealed partial class HouseAds
             return;
 
         isScreenTaken = true;
-        var screen = CoverScreen("PrivacyNotice");
+        var screen = CoverScreen("PrivacyNotice", isOpaque: false);
         NoticeButton = Screens.DrawNotice(screen, PrivacyNotice.Title, PrivacyNotice.Paragraphs);
         NoticeButton.Clicked += () => Uncover(screen);
         screen.SetActive(true);
     }
 
-    private static Widget CoverScreen(string name)
+    private static Widget CoverScreen(string name, bool isOpaque)
     {
         Touches.EndAll();
         var screen = Overlay(name, FullScreenOrder);
         screen.Add(new Image { Color = Color.Clear, TakesTouches = true });
-        screen.Add(new Cover());
+        screen.Add(new Cover { IsOpaque = isOpaque });
         return screen;
     }
 
@@ -59,7 +59,7 @@ public sealed partial class HouseAds
         // Not at once: the request may come from the very touch that the ad is about to end.
         Later(() =>
         {
-            var screen = CoverScreen("FullScreenAd");
+            var screen = CoverScreen("FullScreenAd", isOpaque: true);
             var isRewarded = reports == RewardedReports;
             OnScreen = screen.Add(
                 new FullScreenAd(Screens.DrawCard(screen, cardsShown++, isRewarded), isRewarded)

@@ -44,11 +44,16 @@ internal sealed class SpriteLayers : IDisposable
     /// <summary>In the pixels of the viewport.</summary>
     public SpriteBatch OnScreen { get; }
 
-    public void Collect(Runtime runtime, in View? view, PixelSize size)
+    /// <param name="lowestOrder">Screen canvases below it are hidden, and left out.</param>
+    public void Collect(Runtime runtime, in View? view, PixelSize size, int lowestOrder)
     {
         sprites.Tidy(size);
         foreach (var canvas in runtime.Awake<Canvas>())
-            if (canvas.Space == CanvasSpace.Screen || view?.Sees(canvas.Position, CanvasReach) == true)
+            if (
+                canvas.Space == CanvasSpace.Screen
+                    ? canvas.Order >= lowestOrder
+                    : view?.Sees(canvas.Position, CanvasReach) == true
+            )
                 canvases.Add(
                     new Entry(
                         canvas,

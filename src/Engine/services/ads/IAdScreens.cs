@@ -8,6 +8,7 @@ public interface IAdScreens
     /// <param name="turn">Counts the ads of this kind, so that they can take turns.</param>
     void DrawBanner(Widget strip, int turn);
 
+    /// <summary>Paints the whole screen: the game beneath it is not drawn while it shows.</summary>
     /// <inheritdoc cref="DrawBanner"/>
     AdCard DrawCard(Widget screen, int turn, bool isRewarded);
 
