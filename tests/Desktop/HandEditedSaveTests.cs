@@ -45,4 +45,56 @@ public sealed class HandEditedSaveTests : IDisposable
             (box.Items.Count, Preferences.GetString(stall))
         );
     }
+
+    [Fact]
+    public void Values_edited_wrongly_by_hand_come_back_from_the_last_good_copy_and_stay()
+    {
+        var save = Path.Combine(folder.Root, "fringe-and-frock", "preferences.json");
+        string[] keys;
+        using (var shop = TestShop.Taught())
+        {
+            (shop.Money, shop.Data.ticketValue.Value, shop.Data.isMuteAudio.Value) = (5000, 2, 1);
+            keys = [shop.Data.money.ConstID, shop.Data.ticketValue.ConstID, shop.Data.isMuteAudio.ConstID];
+            shop.SaveTo(Path.GetDirectoryName(save)!);
+        }
+        File.Copy(save, save + ".bak");
+        var edited = JsonNode.Parse(File.ReadAllText(save))!;
+        foreach (var key in keys)
+            edited["ints"]![key] = $"{edited["ints"]![key]}x";
+        File.WriteAllText(save, edited.ToJsonString());
+
+        using var display = new VirtualDisplay();
+        using (var game = new RunningProgram(display, folder))
+        {
+            game.AwaitWindow();
+            Eventually.True(() => game.Look().TakesInput);
+            Assert.Equal(5000, game.Look().Money);
+
+            // The leaving moment is renewed as the game goes on, and the copy holds a later one than the save as it
+            // was found only once the game has written twice.
+            Eventually.True(() => LeavingMoment(save + ".bak") != LeavingMoment(save + ".damaged-1"));
+            Assert.Equal(0, game.Stop(Signals.Terminate));
+            var warning = Assert.Single(game.Complaints);
+            Assert.All(
+                keys,
+                key =>
+                    Assert.Contains(
+                        $"\"{key}\"",
+                        warning.Split(". ").Single(part => part.StartsWith("Taken"))
+                    )
+            );
+        }
+
+        foreach (var file in new[] { save, save + ".bak" })
+            Assert.Equal(
+                [5000, 2, 1],
+                keys.Select(key => JsonNode.Parse(File.ReadAllText(file))!["ints"]![key]!.GetValue<int>())
+            );
+    }
+
+    private static string LeavingMoment(string file) =>
+        JsonNode.Parse(File.ReadAllText(file))!["texts"]!
+            .AsObject()
+            .Single(entry => entry.Key.Contains("LastTime"))
+            .Value!.GetValue<string>();
 }

@@ -68,31 +68,133 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"ints": {"money": "abc", "tickets": 3}, "floats": {}, "texts": {}}""", "money")]
-    [InlineData("""{"ints": {"tickets": 3, "money": 2.5}, "floats": {}, "texts": {}}""", "money")]
-    [InlineData("""{"ints": {"tickets": 3}, "floats": {"speed": "fast"}, "texts": {}}""", "speed")]
-    [InlineData("""{"ints": {"tickets": 3}, "floats": {}, "texts": {"name": 7, "stage": null}}""", "name")]
-    [InlineData("""{"ints": {"tickets": 3}, "floats": {"tickets": 2}, "texts": {}}""", "tickets")]
+    [InlineData(
+        """{"ints": {"money": "abc", "tickets": 3}, "floats": {}, "texts": {}}""",
+        1,
+        "Taken from its last good copy: \"money\"."
+    )]
+    [InlineData(
+        """{"ints": {"tickets": 3, "money": 2.5}, "floats": {}, "texts": {}}""",
+        1,
+        "Taken from its last good copy: \"money\"."
+    )]
+    [InlineData(
+        """{"ints": {"tickets": 3}, "floats": {"speed": "fast"}, "texts": {}}""",
+        null,
+        "Lost: \"speed\"."
+    )]
+    [InlineData(
+        """{"ints": {"tickets": 3}, "floats": {}, "texts": {"name": 7, "stage": null}}""",
+        null,
+        "Lost: \"name\", \"stage\"."
+    )]
+    [InlineData(
+        """{"ints": {"tickets": 3}, "floats": {"tickets": 2}, "texts": {}}""",
+        null,
+        "Lost: \"tickets\"."
+    )]
     [InlineData(
         """{"ints": {"tickets": 3, "mo\nney\u001b[2J": "abc"}, "floats": {}, "texts": {}}""",
-        @"mo\nney\u001B[2J"
+        null,
+        @"Lost: ""mo\nney\u001B[2J""."
     )]
-    public void A_value_that_cannot_be_read_is_left_out_alone_and_the_save_as_found_is_kept(
+    [InlineData(
+        """{"ints": {"tickets": 3, "money": "abc"}, "floats": {"speed": "fast"}, "texts": {}}""",
+        1,
+        "Taken from its last good copy: \"money\". Lost: \"speed\"."
+    )]
+    public void A_value_that_cannot_be_read_comes_from_the_last_good_copy_or_else_is_lost(
         string edited,
-        string unreadable
+        int? copied,
+        string told
     )
     {
         Play(saving: [1, 2]);
         File.WriteAllText(SavePath, edited);
+        Preference[] played = copied is { } money
+            ? [new("tickets", Int: 3), .. Money(money)]
+            : [new("tickets", Int: 3)];
 
-        Assert.Equal([new Preference("tickets", Int: 3)], Play(saving: [4]));
+        Assert.Equal(played, Play(saving: []));
         var warning = Assert.Single(warnings);
-        Assert.Contains($"\"{unreadable}\"", warning);
+        Assert.Contains(
+            $"has values that cannot be read. {told} It is set aside as preferences.json.damaged-1.",
+            warning
+        );
         Assert.DoesNotContain("\n", warning);
 
+        // Put on the disk as it is played, before the game itself saves anything.
+        Assert.Equal(played, Play(saving: [4]));
         Assert.Equal(Money(4), Play(saving: []));
         Assert.Equal(edited, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Root, "*damaged*"))));
         Assert.Single(warnings);
+    }
+
+    [Theory]
+    [InlineData(
+        "worse",
+        "good",
+        "is damaged; its last good copy is used. It is set aside as preferences.json.damaged-1."
+    )]
+    [InlineData(
+        "worse",
+        null,
+        "is damaged and there is no good copy, so a new game begins. It is set aside as preferences.json.damaged-1."
+    )]
+    [InlineData(
+        "worse",
+        "bad",
+        "is damaged, and so is its last good copy, so a new game begins. They are set aside as preferences.json.damaged-1 and preferences.json.bak.damaged-1."
+    )]
+    [InlineData(
+        null,
+        "bad",
+        "is missing and its last good copy is damaged, so a new game begins. It is set aside as preferences.json.bak.damaged-1."
+    )]
+    [InlineData(
+        null,
+        """{"ints": {"money": 1, "tickets": "x"}, "floats": {}, "texts": {}}""",
+        "is missing; its last good copy is used. Lost: \"tickets\". It is set aside as preferences.json.bak.damaged-1."
+    )]
+    [InlineData("worse", "good", "is damaged; its last good copy is used. It cannot be set aside: ", false)]
+    [InlineData(
+        "worse",
+        "bad",
+        "is damaged, and so is its last good copy, so a new game begins. They cannot be set aside: ",
+        false
+    )]
+    public void The_warning_about_a_damaged_save_says_what_was_done_and_only_that(
+        string? save,
+        string? copy,
+        string told,
+        bool isWritable = true
+    )
+    {
+        Play(saving: [1]);
+        File.Move(SavePath, SavePath + ".bak");
+        var found = new Dictionary<string, string?>
+        {
+            ["preferences.json"] = save,
+            ["preferences.json.bak"] = copy == "good" ? File.ReadAllText(SavePath + ".bak") : copy,
+        };
+        foreach (var (name, text) in found)
+            if (text is null)
+                File.Delete(folder[name]);
+            else
+                File.WriteAllText(folder[name], text);
+        if (!isWritable)
+            Directory.CreateDirectory(SavePath + ".tmp");
+
+        Play(saving: []);
+
+        Assert.StartsWith($"The save in {folder.Root} {told}", Assert.Single(warnings));
+        foreach (var (name, text) in found.Where(file => file.Value is not null))
+            Assert.Equal(
+                text,
+                File.ReadAllText(
+                    folder[isWritable && told.Contains(name + ".damaged-1") ? name + ".damaged-1" : name]
+                )
+            );
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -10,6 +11,7 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
     private readonly string lastGood = Path.Combine(folder, "preferences.json.bak");
     private readonly string draft = Path.Combine(folder, "preferences.json.tmp");
     private readonly List<string> damaged = [];
+    private readonly List<string> setAside = [];
     private FileStream? claim;
 
     public static bool IsDiskTrouble(Exception exception) =>
@@ -32,28 +34,24 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
             // A read-only disk can still be played from. The first write will report it.
         }
 
-        // A save with a value that cannot be read, as a hand edit leaves it, is still newer than its last good
-        // copy and holds the player's other edits, so it is played on without that value.
-        var (state, unreadable) = Read(current);
-        var isCurrent = state is not null;
-        if (!isCurrent)
-            (state, unreadable) = Read(lastGood);
+        var (state, finding) = Recover();
         if (damaged.Count > 0)
-            warn(Report(state, isCurrent, unreadable));
-        return state ?? [];
+            warn($"The save in {folder} {finding} {Rewrite(state)}");
+        return state;
     }
 
     /// <summary>Stopped at any point, this leaves the old save or the new one, whole.</summary>
     public void Write(ReadOnlySpan<byte> text)
     {
         Claim();
-        SetDamagedAside();
         using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
         {
             RandomAccess.Write(file, text, 0);
             RandomAccess.FlushToDisk(file);
         }
 
+        // A damaged save must never become the last good copy, so it goes before the new one takes its place.
+        SetDamagedAside();
         if (File.Exists(current))
             File.Replace(draft, current, lastGood);
         else
@@ -77,19 +75,103 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
         );
     }
 
-    /// <summary>A file with values that cannot be read is set aside as it was found, like a damaged one.</summary>
-    private (List<Preference>? State, List<string> Unreadable) Read(string path)
+    /// <summary>What the game plays on, and what was wrong with the files it came from.</summary>
+    private (List<Preference> State, string Finding) Recover()
+    {
+        var save = Read(current);
+        if (save.State is { } played)
+        {
+            if (save.Unreadable.Count == 0)
+                return (played, "");
+
+            // A save with a value that cannot be read, as a hand edit leaves it, is still newer than its last good
+            // copy and holds the player's other edits, so only what it lacks is taken from the copy.
+            damaged.Add(current);
+            var copy = ReadCopy();
+            var restored = save
+                .Unreadable.Distinct()
+                .Where(key => !played.Exists(entry => entry.Key == key))
+                .SelectMany(key => copy.Where(entry => entry.Key == key).Take(1))
+                .ToList();
+            played.AddRange(restored);
+            var lost = save.Unreadable.Distinct().Except(restored.Select(entry => entry.Key));
+            return (
+                played,
+                $"has values that cannot be read.{Listed(" Taken from its last good copy", restored.Select(entry => entry.Key))}{Listed(" Lost", lost)}"
+            );
+        }
+
+        if (save.Exists)
+            damaged.Add(current);
+        var backup = Read(lastGood);
+        if (backup.Exists && (backup.State is null || backup.Unreadable.Count > 0))
+            damaged.Add(lastGood);
+        var condition = save.Exists ? "is damaged" : "is missing";
+        return (backup.State, save.Exists, backup.Exists) switch
+        {
+            ({ } kept, _, _) => (
+                kept,
+                $"{condition}; its last good copy is used.{Listed(" Lost", backup.Unreadable)}"
+            ),
+            (null, true, true) => ([], "is damaged, and so is its last good copy, so a new game begins."),
+            (null, true, false) => ([], "is damaged and there is no good copy, so a new game begins."),
+            (null, false, true) => (
+                [],
+                "is missing and its last good copy is damaged, so a new game begins."
+            ),
+            _ => ([], ""),
+        };
+    }
+
+    /// <summary>Here the copy only helps: one that cannot be read loses the values, not the game.</summary>
+    private List<Preference> ReadCopy()
+    {
+        try
+        {
+            return Read(lastGood).State ?? [];
+        }
+        catch (CannotStartException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// Puts what is played on the disk at once and the damaged files out of the way, so that the next start finds
+    /// the same, and says what became of them.
+    /// </summary>
+    private string Rewrite(List<Preference> state)
+    {
+        var (subject, verb) = damaged.Count == 1 ? ("It", "is") : ("They", "are");
+        var text = new ArrayBufferWriter<byte>();
+        PreferenceJson.Write(state, text);
+        try
+        {
+            Write(text.WrittenSpan);
+            return $"{subject} {verb} set aside as {Names(setAside)}.";
+        }
+        catch (Exception trouble) when (IsDiskTrouble(trouble))
+        {
+            var outcome =
+                setAside.Count == 0
+                    ? $"{subject} cannot be set aside"
+                    : $"One is set aside as {Names(setAside)}, the other cannot be";
+            return $"{outcome}: {trouble.Message}";
+        }
+
+        static string Names(List<string> paths) => string.Join(" and ", paths.Select(Path.GetFileName));
+    }
+
+    private (List<Preference>? State, List<string> Unreadable, bool Exists) Read(string path)
     {
         try
         {
             var state = PreferenceJson.Read(File.ReadAllBytes(path), out var unreadable);
-            if (state is null || unreadable.Count > 0)
-                damaged.Add(path);
-            return (state, unreadable);
+            return (state, unreadable, true);
         }
         catch (IOException absence) when (absence is FileNotFoundException or DirectoryNotFoundException)
         {
-            return (null, []);
+            return (null, [], false);
         }
         catch (Exception trouble) when (IsDiskTrouble(trouble))
         {
@@ -98,42 +180,28 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
         }
     }
 
-    private string Report(List<Preference>? state, bool isCurrent, List<string> unreadable)
-    {
-        // A key comes from the file, so it is written as JSON writes it: a line break or a control sign in it
-        // cannot split the warning or steer the terminal.
-        var leftOut = string.Join(
-            ", ",
-            unreadable
-                .Distinct()
-                .Select(key =>
-                    $"\"{JsonEncodedText.Encode(key, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\""
-                )
-        );
-        var outcome = (state, isCurrent, unreadable.Count) switch
-        {
-            (null, _, _) => "is damaged and is set aside; there is no good copy, so a new game begins.",
-            (_, true, _) =>
-                $"has values that cannot be read, {leftOut}; they are left out, and the save as it was found is set aside.",
-            (_, false, 0) => "is damaged and is set aside; its last good copy is used.",
-            _ =>
-                $"is damaged and is set aside; its last good copy is used, but for {leftOut}, which cannot be read.",
-        };
-        return $"The save in {folder} {outcome}";
-    }
+    /// <summary>
+    /// A key comes from the file, so it is written as JSON writes it: a line break or a control sign in it cannot
+    /// split the warning or steer the terminal.
+    /// </summary>
+    private static string Listed(string heading, IEnumerable<string> keys) =>
+        keys.Distinct().ToList() is { Count: > 0 } named
+            ? $"{heading}: {string.Join(", ", named.Select(key => $"\"{JsonEncodedText.Encode(key, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\""))}."
+            : "";
 
     private void SetDamagedAside()
     {
         while (damaged is [var path, ..])
         {
             if (File.Exists(path))
-                File.Move(
-                    path,
-                    Enumerable
-                        .Range(1, int.MaxValue - 1)
-                        .Select(number => $"{path}.damaged-{number}")
-                        .First(name => !Path.Exists(name))
-                );
+            {
+                var name = Enumerable
+                    .Range(1, int.MaxValue - 1)
+                    .Select(number => $"{path}.damaged-{number}")
+                    .First(candidate => !Path.Exists(candidate));
+                File.Move(path, name);
+                setAside.Add(name);
+            }
             damaged.RemoveAt(0);
         }
     }
