@@ -6,6 +6,13 @@ internal static class Program
 {
     private static int Main()
     {
+        // The console takes files and libraries of its own, some only at its first write. Made to write nothing
+        // now, it can still say what went wrong once the machine has none left to give.
+        Console.Out.Flush();
+        Console.Error.Flush();
+        using (var console = Console.OpenStandardError())
+            console.Write([]);
+
         try
         {
             using var signals = new QuitSignals();

@@ -68,6 +68,37 @@ public sealed class BadConditionTests : IDisposable
         Assert.DoesNotContain(game.Complaints, line => line.Contains("Exception"));
     }
 
+    [Theory]
+    [InlineData("the window")]
+    [InlineData("SIGTERM")]
+    [InlineData("SIGINT")]
+    [InlineData("SIGHUP")]
+    public void Out_of_files_the_game_ends_saying_what_was_lost(string end)
+    {
+        // With a sound device of SDL's own, so that nothing has been said before the end.
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(display, home, ("SDL_AUDIO_DRIVER", "dummy"));
+        var window = game.AwaitWindow();
+        Eventually.True(() => game.Look().TakesInput);
+        game.AwaitNoNewThreads();
+
+        game.RunOutOfFiles();
+        if (end == "the window")
+            CloseRequest.Send(display, window);
+        var exit = end switch
+        {
+            "SIGTERM" => game.Stop(Signals.Terminate),
+            "SIGINT" => game.Stop(Signals.Interrupt),
+            "SIGHUP" => game.Stop(Signals.HangUp),
+            _ => game.AwaitExit(),
+        };
+
+        Assert.Equal(1, exit);
+        var loss = Assert.Single(game.Complaints, line => line.Contains("last changes"));
+        Assert.Matches($"^{Regex.Escape(ShopGame.Title)}: The last changes could not be saved: .+", loss);
+        Assert.DoesNotContain(game.Complaints, line => line.Contains("Exception") || line.Contains("memory"));
+    }
+
     private static void AssertRefuses(RunningProgram game, string reason)
     {
         Assert.Equal(1, game.AwaitExit());

@@ -64,6 +64,38 @@ public sealed class RunningProgram : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>
+    /// Waits until the program has made no thread for a while. A thread takes files, and the runtime ends a program
+    /// that cannot make one; a stage makes several as it warms up, for its sounds and shadows.
+    /// </summary>
+    public void AwaitNoNewThreads()
+    {
+        var seen = new HashSet<string>();
+        var quiet = Stopwatch.StartNew();
+        Eventually.True(() =>
+        {
+            foreach (var thread in Directory.GetDirectories($"/proc/{process.Id}/task"))
+                if (seen.Add(thread))
+                    quiet.Restart();
+            return quiet.Elapsed > TimeSpan.FromSeconds(2);
+        });
+    }
+
+    /// <summary>
+    /// Lowers the limit on open files to where the next one would go, so that from now on the program can open
+    /// none.
+    /// </summary>
+    public void RunOutOfFiles()
+    {
+        var open = Directory
+            .GetFileSystemEntries($"/proc/{process.Id}/fd")
+            .Select(path => int.Parse(Path.GetFileName(path)));
+        var next = Enumerable.Range(0, int.MaxValue).Except(open).First();
+        var lowering = Process.Start("prlimit", ["--pid", $"{process.Id}", $"--nofile={next}:{next}"]);
+        lowering.WaitForExit();
+        Assert.Equal(0, lowering.ExitCode);
+    }
+
     /// <summary>Play pauses without a network, so on a machine that has none the game gets a private one.</summary>
     private static string[] Network =>
         NetworkInterface.GetIsNetworkAvailable()

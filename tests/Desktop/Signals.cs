@@ -5,6 +5,7 @@ namespace FringeAndFrock.Tests;
 
 public static class Signals
 {
+    public const int HangUp = 1;
     public const int Interrupt = 2;
     public const int Crash = 9;
     public const int Terminate = 15;

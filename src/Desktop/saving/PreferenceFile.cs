@@ -30,6 +30,10 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         (folder, this.warn) = (new SaveFolder(path, warn), warn);
         loaded = folder.Open();
+
+        // The text of a save takes a library of its own, loaded at the first write: loaded now, the last save of all
+        // does not depend on the machine having a file to spare.
+        PreferenceJson.Write(loaded, text);
         background = new Timer(_ => WriteLatest());
     }
 

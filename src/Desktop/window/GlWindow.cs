@@ -72,7 +72,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Opens a window on the desktop, as large as fits unless a size is given.</summary>
     public static GlWindow Open(PixelSize? size = null)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // SDL also turns SIGINT and SIGTERM into a quit event, where nothing else has taken them.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
