@@ -8,9 +8,15 @@ public static class DesktopGame
     private static readonly PixelSize IconSize = new(128, 128);
 
     /// <summary>Plays on the save in a folder until the window is closed or <paramref name="until"/> says so between two frames.</summary>
+    /// <param name="onPlaying">Called once, when the first picture of the game is on the screen.</param>
     /// <exception cref="CannotStartException"/>
     /// <exception cref="ChangesLostException"/>
-    public static void Play(string folder, Action<LogKind, string> log, Func<bool> until)
+    public static void Play(
+        string folder,
+        Action<LogKind, string> log,
+        Func<bool> until,
+        Action? onPlaying = null
+    )
     {
         using var save = new PreferenceFile(folder, Warn);
 
@@ -33,7 +39,7 @@ public static class DesktopGame
         using (var painted = icon.Result)
             window.SetIcon(painted);
 
-        new GameLoop(runtime, window, renderer).Run(until);
+        new GameLoop(runtime, window, renderer).Run(until, onShown: onPlaying);
         save.BeginEnding();
         runtime.Quit();
         save.Close();

@@ -68,6 +68,21 @@ public sealed class BadConditionTests : IDisposable
         Assert.DoesNotContain(game.Complaints, line => line.Contains("Exception"));
     }
 
+    /// <summary>
+    /// The two run out at different points of the start. In between it may run out inside the graphics driver,
+    /// which says so itself and ends the program at once.
+    /// </summary>
+    [Theory]
+    [InlineData(64)]
+    [InlineData(112)]
+    public void With_too_few_files_to_open_the_game_says_so_in_one_line(int openFiles)
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(display, home, openFiles, []);
+
+        AssertRefuses(game, "files open at once");
+    }
+
     [Theory]
     [InlineData("the window")]
     [InlineData("SIGTERM")]

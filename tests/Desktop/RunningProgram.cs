@@ -18,6 +18,15 @@ public sealed class RunningProgram : IDisposable
         TempFolder home,
         params (string Name, string Value)[] settings
     )
+        : this(display, home, openFiles: null, settings) { }
+
+    /// <param name="openFiles">How many files the program may have open at once, from its start.</param>
+    public RunningProgram(
+        VirtualDisplay? display,
+        TempFolder home,
+        int? openFiles,
+        (string Name, string Value)[] settings
+    )
     {
         this.display = display;
 
@@ -26,6 +35,7 @@ public sealed class RunningProgram : IDisposable
         [
             "--default-signal",
             .. Network,
+            .. openFiles is { } limit ? ["prlimit", $"--nofile={limit}:{limit}"] : Array.Empty<string>(),
             "dotnet",
             Path.Combine(AppContext.BaseDirectory, "FringeAndFrock.dll"),
         ];

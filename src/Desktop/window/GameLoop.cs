@@ -18,7 +18,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GlWindow window, Renderer
     private TimeSpan nextFrame;
     private bool isClosed;
 
-    public void Run(Func<bool> until)
+    /// <param name="onShown">Called once, when the first picture is on the screen.</param>
+    public void Run(Func<bool> until, Action? onShown = null)
     {
         while (!isClosed && !until())
         {
@@ -35,6 +36,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GlWindow window, Renderer
             Step();
             renderer.Draw(runtime, Viewport.Letterbox(window.Size, Screen.Size));
             window.Present();
+            onShown?.Invoke();
+            onShown = null;
             AwaitNextFrame();
         }
     }
