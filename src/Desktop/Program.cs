@@ -31,6 +31,9 @@ internal static class Program
                 );
         };
 
+        if (StartFailure.MayOpenTooFew())
+            return RunOutOfFiles();
+
         try
         {
             using var signals = new QuitSignals();

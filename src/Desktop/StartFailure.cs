@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace FringeAndFrock.Desktop;
@@ -17,6 +18,16 @@ internal static class StartFailure
     /// <summary>The codes for too many files open in the process, and in the whole system, on Linux and macOS.</summary>
     private const int TooManyOpen = 24,
         TooManyOpenInAll = 23;
+
+    /// <summary>
+    /// A busy stage holds some 140 files: its libraries, the display, and a pipe for each of the runtime's threads.
+    /// A thread that cannot be made aborts the runtime without a word, at start or later in play, so a game that
+    /// may not open twice that many is not begun.
+    /// </summary>
+    private const ulong FilesNeeded = 256;
+
+    /// <summary>The limit on open files, in Linux's numbering.</summary>
+    private const int OpenFiles = 7;
 
     /// <summary>Once found, it stays found: threads that fail together let go of files in their own time.</summary>
     private static volatile bool hasRunOut;
@@ -52,6 +63,20 @@ internal static class StartFailure
         }
     }
 
+    /// <summary>The runtime has already raised the limit as far as the machine lets it.</summary>
+    public static bool MayOpenTooFew() =>
+        OperatingSystem.IsLinux() && GetLimit(OpenFiles, out var limit) == 0 && limit.Current < FilesNeeded;
+
     public static string Explain(Exception fault) =>
         $"The game cannot start: {fault.GetBaseException().Message.Split('\n')[0].Trim()}";
+
+    [DllImport("libc", EntryPoint = "getrlimit")]
+    private static extern int GetLimit(int resource, out Limit limit);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Limit
+    {
+        public readonly ulong Current;
+        public readonly ulong Most;
+    }
 }

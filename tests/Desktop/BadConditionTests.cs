@@ -75,6 +75,8 @@ public sealed class BadConditionTests : IDisposable
     [Theory]
     [InlineData(64)]
     [InlineData(112)]
+    [InlineData(128)]
+    [InlineData(200)]
     public void With_too_few_files_to_open_the_game_says_so_in_one_line(int openFiles)
     {
         using var display = new VirtualDisplay();
