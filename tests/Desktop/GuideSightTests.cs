@@ -1,3 +1,4 @@
+using FringeAndFrock.Workshop;
 using SkiaSharp;
 
 namespace FringeAndFrock.Tests;
@@ -8,9 +9,6 @@ public sealed class GuideSightTests : IDisposable
 {
     /// <summary>The smallest window, the usual one and a wide one; each shows the picture as large as it fits.</summary>
     private static readonly PixelSize[] Windows = [new(360, 640), new(540, 960), new(1920, 1080)];
-
-    /// <summary>From the stall that the lesson sends paper to, out through the lobby's back wall.</summary>
-    private static readonly Vector3 BeyondTheToiletsWall = new(0, 0, -5.6f);
 
     private static readonly Vector3 AtTheStallDoor = new(0, 0, -0.6f);
 
@@ -30,20 +28,19 @@ public sealed class GuideSightTests : IDisposable
     [Fact]
     public void At_the_paper_step_walls_and_people_hide_neither_the_arrow_nor_the_marker()
     {
-        var stall = Scenes.Find<TutorialManager>()!.toiletsArea.MyToilets[1].Indicator.Position;
-        shop.PlayUntil(() => Guide.CurrentTarget == MapManager.Main.ToiletBackyard);
+        shop.PlayUntil(() => PaperStep.HasBegun);
         shop.RunUntil(() => InputManager.Main.IsActive);
 
         // On the ring of a stall that wants paper, the way to the shelf runs out under the toilets' front wall.
-        shop.StandAt(stall);
+        shop.StandAt(PaperStep.AtTheStall);
         shop.RunFor(1);
         AssertShowsThrough(Arrow, HeadOf(Arrow));
 
         // With paper, out in the lobby, the way back runs in under its high back wall, and behind the player's head.
         shop.Hands.Enqueue(ItemManager.Main.Make(Item.ItemType.Paper, shop.Hands.Position)!, true);
-        shop.StandAt(stall + BeyondTheToiletsWall);
+        shop.StandAt(PaperStep.BeyondTheToiletsWall);
         shop.RunFor(1);
-        Assert.Same(Scenes.Find<TutorialManager>()!.toiletsArea.MyToilets[1].Object, Guide.CurrentTarget);
+        Assert.Same(PaperStep.Stall.Object, Guide.CurrentTarget);
         AssertShowsThrough(Arrow, MiddleOf(Arrow));
 
         // Nor does somebody who steps up to the stall hide the marker over it.

@@ -60,9 +60,9 @@ public sealed record ProgressionRow(
         if (label is null)
             Fault($"has no known label in \"{cells[2]}\": a label holds one of {KnownLabels}");
         var (coin, paper, exp) = (
-            Amount(cells[3], "coins"),
-            Amount(cells[4], "rolls of paper"),
-            Amount(cells[5], "experience points")
+            Count(cells[3], "coins"),
+            Count(cells[4], "rolls of paper"),
+            Count(cells[5], "experience points")
         );
         UnlockArea.Mode? mode = cells[6] switch
         {
@@ -101,7 +101,7 @@ public sealed record ProgressionRow(
         }
 
         // A cost below nothing would be paid the moment its pad opens, and the pad bought for free.
-        int Amount(string cell, string what)
+        int Count(string cell, string what)
         {
             if (!BigInteger.TryParse(cell, CultureInfo.InvariantCulture, out var whole))
                 Fault($"has no whole number of {what} in \"{cell}\"");

@@ -5,9 +5,6 @@ internal static class OpeningTour
 {
     private const int SecondsBetweenPictures = 10;
 
-    /// <summary>From the stall that the lesson sends paper to, the way out through the lobby's back wall.</summary>
-    private static readonly Vector3 BeyondTheToiletsWall = new(0, 0, -5.6f);
-
     public static void Take(Album album)
     {
         FromTheBoot(album);
@@ -42,14 +39,13 @@ internal static class OpeningTour
     {
         using var shoot = new Shoot(new Session(), album);
         shoot.Session.Boot();
-        var stall = Scenes.Find<TutorialManager>()!.toiletsArea.MyToilets[1].Indicator.Position;
-        shoot.PlayUntil(() => ArrowManager.Main.CurrentTarget == MapManager.Main.ToiletBackyard);
-        shoot.StandAt(stall);
+        shoot.PlayUntil(() => PaperStep.HasBegun);
+        shoot.StandAt(PaperStep.AtTheStall);
         shoot.Take("paper-lesson");
 
         var hands = shoot.Shop.Player.MyBox;
         hands.Enqueue(ItemManager.Main.Make(Item.ItemType.Paper, hands.Position)!, true);
-        shoot.StandAt(stall + BeyondTheToiletsWall);
+        shoot.StandAt(PaperStep.BeyondTheToiletsWall);
         shoot.Take("paper-lesson-carrying");
     }
 }
