@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using FringeAndFrock.Workshop;
 
@@ -90,6 +91,48 @@ public sealed class HandEditedSaveTests : IDisposable
                 [5000, 2, 1],
                 keys.Select(key => JsonNode.Parse(File.ReadAllText(file))!["ints"]![key]!.GetValue<int>())
             );
+    }
+
+    /// <summary>A number is read; a text in its place is not.</summary>
+    [Theory]
+    [InlineData("Level1", 50, 700, 750, "0", 750)]
+    [InlineData("Level2", 50, 700, "750", 0, 750)]
+    [InlineData("Level3", 750, "0", "50", 700, 700)]
+    [InlineData("Level1", "50", 700, 750, "0", 750)]
+    [InlineData("Level2", 50, 700, "750", "0", 750)]
+    public void A_stages_money_and_what_it_is_owed_come_back_from_one_file(
+        string stage,
+        object copiedMoney,
+        object copiedOwed,
+        object savedMoney,
+        object savedOwed,
+        int startsWith
+    )
+    {
+        string[] till;
+        using (var shop = TestShop.Taught(stage))
+        {
+            till = [shop.Data.money.ConstID, shop.Stage.RewardInFlight.ConstID];
+            shop.SaveTo(folder.Root);
+        }
+        var save = folder["preferences.json"];
+        var written = File.ReadAllText(save);
+        Write(save + ".bak", copiedMoney, copiedOwed);
+        Write(save, savedMoney, savedOwed);
+
+        using var file = new PreferenceFile(folder.Root, warnings.Add);
+        using var played = TestShop.From(file.Load());
+
+        Assert.Equal((stage, startsWith), (played.Stage.Name, played.Money));
+        Assert.Single(warnings);
+
+        void Write(string path, params object[] values)
+        {
+            var edited = JsonNode.Parse(written)!;
+            foreach (var (key, value) in till.Zip(values))
+                edited["ints"]![key] = JsonSerializer.SerializeToNode(value);
+            File.WriteAllText(path, edited.ToJsonString());
+        }
     }
 
     private static string LeavingMoment(string file) =>

@@ -113,18 +113,33 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
     private SaveRecovery Mend(List<Preference> played, List<string> unreadable)
     {
         var copy = ReadCopy();
-        var restored = unreadable
-            .Distinct()
-            .Where(key => !played.Exists(entry => entry.Key == key))
-            .SelectMany(key => copy.Where(entry => entry.Key == key).Take(1))
-            .Select(entry => entry.Key)
-            .ToList();
-        played.AddRange(copy.Where(entry => restored.Contains(entry.Key)));
+        var lacking = unreadable.Distinct().Where(key => !played.Exists(entry => entry.Key == key)).ToList();
+        List<string> restored = [];
+        foreach (var key in lacking)
+        {
+            if (restored.Contains(key))
+                continue;
+
+            // A stage's balance and what it is owed come from one file or not at all: the one from an older copy
+            // beside the other from the save would pay the coins in the air twice, or lose them. Where the copy
+            // cannot give the whole till, the save's part of it is played on and the rest starts afresh.
+            var together = SavedValues.TillOf(key) is { Length: > 0 } till ? till : [key];
+            var taken = copy.Where(entry => together.Contains(entry.Key)).ToList();
+            if (together.Any(each => Holds(each) && !taken.Exists(entry => entry.Key == each)))
+                continue;
+
+            played.RemoveAll(entry => together.Contains(entry.Key));
+            played.AddRange(taken);
+            restored.AddRange(taken.Select(entry => entry.Key));
+        }
         return new(played, SaveFault.UnreadableValues, [current])
         {
             Restored = restored,
             Lost = [.. unreadable.Distinct().Except(restored)],
         };
+
+        // The save has the value, whether it can be read or not.
+        bool Holds(string key) => lacking.Contains(key) || played.Exists(entry => entry.Key == key);
     }
 
     /// <summary>Here the copy only helps: one that cannot be read loses the values, not the game.</summary>
