@@ -73,7 +73,9 @@ public sealed class HandEditedSaveTests : IDisposable
 
             // The leaving moment is renewed as the game goes on, and the copy holds a later one than the save as it
             // was found only once the game has written twice.
-            Eventually.True(() => LeavingMoment(save + ".bak") != LeavingMoment(save + ".damaged-1"));
+            Eventually.True(() =>
+                LeavingMoment(save + ".bak") is { } copied && copied != LeavingMoment(save + ".damaged-1")
+            );
             Assert.Equal(0, game.Stop(Signals.Terminate));
             var warning = Assert.Single(game.Complaints);
             Assert.All(
@@ -135,9 +137,19 @@ public sealed class HandEditedSaveTests : IDisposable
         }
     }
 
-    private static string LeavingMoment(string file) =>
-        JsonNode.Parse(File.ReadAllText(file))!["texts"]!
-            .AsObject()
-            .Single(entry => entry.Key.Contains("LastTime"))
-            .Value!.GetValue<string>();
+    /// <summary>None while the game is replacing the copy, which leaves a moment without one.</summary>
+    private static string? LeavingMoment(string file)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(file))!["texts"]!
+                .AsObject()
+                .Single(entry => entry.Key.Contains("LastTime"))
+                .Value!.GetValue<string>();
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
 }
