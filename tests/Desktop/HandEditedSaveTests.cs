@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using FringeAndFrock.Workshop;
 
@@ -72,7 +73,9 @@ public sealed class HandEditedSaveTests : IDisposable
 
             // The leaving moment is renewed as the game goes on, and the copy holds a later one than the save as it
             // was found only once the game has written twice.
-            Eventually.True(() => LeavingMoment(save + ".bak") != LeavingMoment(save + ".damaged-1"));
+            Eventually.True(() =>
+                LeavingMoment(save + ".bak") is { } copied && copied != LeavingMoment(save + ".damaged-1")
+            );
             Assert.Equal(0, game.Stop(Signals.Terminate));
             var warning = Assert.Single(game.Complaints);
             Assert.All(
@@ -92,9 +95,61 @@ public sealed class HandEditedSaveTests : IDisposable
             );
     }
 
-    private static string LeavingMoment(string file) =>
-        JsonNode.Parse(File.ReadAllText(file))!["texts"]!
-            .AsObject()
-            .Single(entry => entry.Key.Contains("LastTime"))
-            .Value!.GetValue<string>();
+    /// <summary>A number is read; a text in its place is not.</summary>
+    [Theory]
+    [InlineData("Level1", 50, 700, 750, "0", 750)]
+    [InlineData("Level2", 50, 700, "750", 0, 750)]
+    [InlineData("Level3", 750, "0", "50", 700, 700)]
+    [InlineData("Level1", "50", 700, 750, "0", 750)]
+    [InlineData("Level2", 50, 700, "750", "0", 750)]
+    public void A_stages_money_and_what_it_is_owed_come_back_from_one_file(
+        string stage,
+        object copiedMoney,
+        object copiedOwed,
+        object savedMoney,
+        object savedOwed,
+        int startsWith
+    )
+    {
+        string[] till;
+        using (var shop = TestShop.Taught(stage))
+        {
+            till = [shop.Data.money.ConstID, shop.Stage.RewardInFlight.ConstID];
+            shop.SaveTo(folder.Root);
+        }
+        var save = folder["preferences.json"];
+        var written = File.ReadAllText(save);
+        Write(save + ".bak", copiedMoney, copiedOwed);
+        Write(save, savedMoney, savedOwed);
+
+        using var file = new PreferenceFile(folder.Root, warnings.Add);
+        using var played = TestShop.From(file.Load());
+
+        Assert.Equal((stage, startsWith), (played.Stage.Name, played.Money));
+        Assert.Single(warnings);
+
+        void Write(string path, params object[] values)
+        {
+            var edited = JsonNode.Parse(written)!;
+            foreach (var (key, value) in till.Zip(values))
+                edited["ints"]![key] = JsonSerializer.SerializeToNode(value);
+            File.WriteAllText(path, edited.ToJsonString());
+        }
+    }
+
+    /// <summary>None while the game is replacing the copy, which leaves a moment without one.</summary>
+    private static string? LeavingMoment(string file)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(file))!["texts"]!
+                .AsObject()
+                .Single(entry => entry.Key.Contains("LastTime"))
+                .Value!.GetValue<string>();
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
 }

@@ -197,6 +197,34 @@ public sealed class PreferenceFileTests : IDisposable
             );
     }
 
+    /// <summary>A write that fails once one damaged file, or every one, has gone aside.</summary>
+    [Theory]
+    [InlineData(
+        1,
+        1,
+        "It is set aside as preferences.json.damaged-1, but what the game plays on cannot be written: Disk full"
+    )]
+    [InlineData(
+        2,
+        2,
+        "They are set aside as preferences.json.damaged-1 and preferences.json.bak.damaged-1, but what the game plays on cannot be written: Disk full"
+    )]
+    [InlineData(2, 1, "One is set aside as preferences.json.damaged-1, the other cannot be: Disk full")]
+    public void A_warning_speaks_of_another_file_only_where_one_is_left(int found, int setAside, string told)
+    {
+        var recovery = new SaveRecovery(
+            [],
+            SaveFault.DamagedCopyDamaged,
+            [.. new[] { SavePath, SavePath + ".bak" }.Take(found)]
+        )
+        {
+            SetAside = [.. new[] { SavePath + ".damaged-1", SavePath + ".bak.damaged-1" }.Take(setAside)],
+            Failure = new IOException("Disk full"),
+        };
+
+        Assert.EndsWith($"so a new game begins. {told}", recovery.Warning(folder.Root));
+    }
+
     [Fact]
     public void What_an_interrupted_write_leaves_behind_does_no_harm()
     {

@@ -52,7 +52,7 @@ public static class Stage
                 moneyTemplate = Goods.Coin(),
                 moneyImage = screen.MoneyIcon,
                 iconDistance = 24,
-                rewardInFlight = stage.SavedAmount(managers, "RewardInFlight"),
+                rewardInFlight = SavedValues.AddOwed(managers, stage.Name),
             }
         );
         managers.Add(

@@ -1,6 +1,4 @@
 using System.Buffers;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 
 namespace FringeAndFrock.Desktop;
 
@@ -34,10 +32,14 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
             // A read-only disk can still be played from. The first write will report it.
         }
 
-        var (state, finding) = Recover();
-        if (damaged.Count > 0)
-            warn($"The save in {folder} {finding} {Rewrite(state)}");
-        return state;
+        var found = Recover();
+        if (found.Damaged.Count == 0)
+            return found.State;
+
+        damaged.AddRange(found.Damaged);
+        var failure = Rewrite(found.State);
+        warn((found with { SetAside = [.. setAside], Failure = failure }).Warning(folder));
+        return found.State;
     }
 
     /// <summary>Stopped at any point, this leaves the old save or the new one, whole.</summary>
@@ -76,51 +78,68 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
     }
 
     /// <summary>What the game plays on, and what was wrong with the files it came from.</summary>
-    private (List<Preference> State, string Finding) Recover()
+    private SaveRecovery Recover()
     {
         var save = Read(current);
         if (save.State is { } played)
-        {
-            if (save.Unreadable.Count == 0)
-                return (played, "");
+            return save.Unreadable.Count == 0
+                ? new(played, SaveFault.None, [])
+                : Mend(played, save.Unreadable);
 
-            // A save with a value that cannot be read, as a hand edit leaves it, is still newer than its last good
-            // copy and holds the player's other edits, so only what it lacks is taken from the copy.
-            damaged.Add(current);
-            var copy = ReadCopy();
-            var restored = save
-                .Unreadable.Distinct()
-                .Where(key => !played.Exists(entry => entry.Key == key))
-                .SelectMany(key => copy.Where(entry => entry.Key == key).Take(1))
-                .ToList();
-            played.AddRange(restored);
-            var lost = save.Unreadable.Distinct().Except(restored.Select(entry => entry.Key));
-            return (
-                played,
-                $"has values that cannot be read.{Listed(" Taken from its last good copy", restored.Select(entry => entry.Key))}{Listed(" Lost", lost)}"
-            );
-        }
-
-        if (save.Exists)
-            damaged.Add(current);
         var backup = Read(lastGood);
+        List<string> found = save.Exists ? [current] : [];
         if (backup.Exists && (backup.State is null || backup.Unreadable.Count > 0))
-            damaged.Add(lastGood);
-        var condition = save.Exists ? "is damaged" : "is missing";
-        return (backup.State, save.Exists, backup.Exists) switch
+            found.Add(lastGood);
+        if (backup.State is { } kept)
+            return new(kept, save.Exists ? SaveFault.DamagedCopyUsed : SaveFault.MissingCopyUsed, found)
+            {
+                Lost = backup.Unreadable,
+            };
+
+        var fault = save.Exists switch
         {
-            ({ } kept, _, _) => (
-                kept,
-                $"{condition}; its last good copy is used.{Listed(" Lost", backup.Unreadable)}"
-            ),
-            (null, true, true) => ([], "is damaged, and so is its last good copy, so a new game begins."),
-            (null, true, false) => ([], "is damaged and there is no good copy, so a new game begins."),
-            (null, false, true) => (
-                [],
-                "is missing and its last good copy is damaged, so a new game begins."
-            ),
-            _ => ([], ""),
+            true when backup.Exists => SaveFault.DamagedCopyDamaged,
+            true => SaveFault.DamagedNoCopy,
+            false when backup.Exists => SaveFault.MissingCopyDamaged,
+            false => SaveFault.None,
         };
+        return new([], fault, found);
+    }
+
+    /// <summary>
+    /// A save with a value that cannot be read, as a hand edit leaves it, is still newer than its last good copy and
+    /// holds the player's other edits, so only what it lacks is taken from the copy.
+    /// </summary>
+    private SaveRecovery Mend(List<Preference> played, List<string> unreadable)
+    {
+        var copy = ReadCopy();
+        var lacking = unreadable.Distinct().Where(key => !played.Exists(entry => entry.Key == key)).ToList();
+        List<string> restored = [];
+        foreach (var key in lacking)
+        {
+            if (restored.Contains(key))
+                continue;
+
+            // A stage's balance and what it is owed come from one file or not at all: the one from an older copy
+            // beside the other from the save would pay the coins in the air twice, or lose them. Where the copy
+            // cannot give the whole till, the save's part of it is played on and the rest starts afresh.
+            var together = SavedValues.TillOf(key) is { Length: > 0 } till ? till : [key];
+            var taken = copy.Where(entry => together.Contains(entry.Key)).ToList();
+            if (together.Any(each => Holds(each) && !taken.Exists(entry => entry.Key == each)))
+                continue;
+
+            played.RemoveAll(entry => together.Contains(entry.Key));
+            played.AddRange(taken);
+            restored.AddRange(taken.Select(entry => entry.Key));
+        }
+        return new(played, SaveFault.UnreadableValues, [current])
+        {
+            Restored = restored,
+            Lost = [.. unreadable.Distinct().Except(restored)],
+        };
+
+        // The save has the value, whether it can be read or not.
+        bool Holds(string key) => lacking.Contains(key) || played.Exists(entry => entry.Key == key);
     }
 
     /// <summary>Here the copy only helps: one that cannot be read loses the values, not the game.</summary>
@@ -136,30 +155,20 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
         }
     }
 
-    /// <summary>
-    /// Puts what is played on the disk at once and the damaged files out of the way, so that the next start finds
-    /// the same, and says what became of them.
-    /// </summary>
-    private string Rewrite(List<Preference> state)
+    /// <summary>Puts what is played on the disk at once and the damaged files out of the way, so that the next start finds the same.</summary>
+    private Exception? Rewrite(List<Preference> state)
     {
-        var (subject, verb) = damaged.Count == 1 ? ("It", "is") : ("They", "are");
         var text = new ArrayBufferWriter<byte>();
         PreferenceJson.Write(state, text);
         try
         {
             Write(text.WrittenSpan);
-            return $"{subject} {verb} set aside as {Names(setAside)}.";
+            return null;
         }
         catch (Exception trouble) when (IsDiskTrouble(trouble))
         {
-            var outcome =
-                setAside.Count == 0
-                    ? $"{subject} cannot be set aside"
-                    : $"One is set aside as {Names(setAside)}, the other cannot be";
-            return $"{outcome}: {trouble.Message}";
+            return trouble;
         }
-
-        static string Names(List<string> paths) => string.Join(" and ", paths.Select(Path.GetFileName));
     }
 
     private (List<Preference>? State, List<string> Unreadable, bool Exists) Read(string path)
@@ -179,15 +188,6 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
             throw new CannotStartException($"The save cannot be read: {trouble.Message}");
         }
     }
-
-    /// <summary>
-    /// A key comes from the file, so it is written as JSON writes it: a line break or a control sign in it cannot
-    /// split the warning or steer the terminal.
-    /// </summary>
-    private static string Listed(string heading, IEnumerable<string> keys) =>
-        keys.Distinct().ToList() is { Count: > 0 } named
-            ? $"{heading}: {string.Join(", ", named.Select(key => $"\"{JsonEncodedText.Encode(key, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\""))}."
-            : "";
 
     private void SetDamagedAside()
     {
