@@ -125,10 +125,8 @@ public sealed class RendererTests : IDisposable
             .Add(new Image(RedSquare) { Fill = method, FillAmount = amount });
 
         Vector2[] inReadingOrder = [new(135, 720), new(405, 720), new(135, 240), new(405, 240)];
-        Assert.Equal(
-            quarters,
-            string.Concat(inReadingOrder.Select(pixel => ColorAt(pixel) == SKColors.Red ? 'X' : '.'))
-        );
+        using var picture = snapshot.Take();
+        Assert.Equal(quarters, Reds(picture, inReadingOrder));
     }
 
     [Fact]
@@ -150,14 +148,30 @@ public sealed class RendererTests : IDisposable
         crate.Add(new MeshView(Crate, MeshRole.Furniture));
         var cover = Canvas.OnScreen("Cover", order: 100, active: false);
         cover.Add(new Cover { IsOpaque = true });
-        cover.Fill("Poster").Add(new Image(RedSquare));
+
+        // The poster is said to hide the whole screen but paints only its top half, so that anything drawn
+        // beneath it shows in the bottom half.
+        Vector2[] poster = [new(270, 720)];
+        Vector2[] beneath = [new(135, 240), new(405, 240)];
+        cover
+            .Place("Poster", poster[0] - Screen.Size / 2, Screen.Size with { Y = 480 })
+            .Add(new Image(RedSquare));
+        foreach (var (order, badge) in new[] { 99, 0 }.Zip(beneath))
+            Canvas
+                .OnScreen($"Badge at {order}", order)
+                .Place("Badge", badge - Screen.Size / 2, new(100, 100))
+                .Add(new Image(RedSquare));
 
         using (var played = new Snapshot(isPatient: false))
         {
-            Play(played).Dispose();
+            using (var open = Play(played))
+                Assert.Equal("XX", Reds(open, beneath));
             cover.SetActive(true);
             using (var covered = Play(played))
-                Assert.Equal((SKColors.Red, 0), (covered.GetPixel(270, 480), played.Triangles));
+                Assert.Equal(
+                    ("X", "..", 0),
+                    (Reds(covered, poster), Reds(covered, beneath), played.Triangles)
+                );
 
             crate.SetActive(true);
             Play(played).Dispose();
@@ -207,6 +221,13 @@ public sealed class RendererTests : IDisposable
     private SKColor ColorAt(Vector2 pixel)
     {
         using var picture = snapshot.Take();
-        return picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
+        return ColorAt(picture, pixel);
     }
+
+    private static SKColor ColorAt(SKBitmap picture, Vector2 pixel) =>
+        picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
+
+    /// <summary>An X for each pixel that is red, a dot for each that is not.</summary>
+    private static string Reds(SKBitmap picture, Vector2[] pixels) =>
+        string.Concat(pixels.Select(pixel => ColorAt(picture, pixel) == SKColors.Red ? 'X' : '.'));
 }

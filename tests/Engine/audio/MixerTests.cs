@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace FringeAndFrock.Tests;
 
 public sealed class MixerTests : IDisposable
@@ -70,34 +72,35 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void What_the_frame_loop_starts_while_a_block_is_mixed_waits_for_nothing_and_is_heard_once_from_the_next()
     {
-        for (var i = 0; i < 20; i++)
-            Play(Steady(0.01f), loops: true);
+        const int Hums = 20;
+        const float Hum = 0.01f;
+        for (var i = 0; i < Hums; i++)
+            Play(Steady(Hum), loops: true);
         Listen(0.05f);
+        var chime = Steady(0.05f);
 
-        // Long enough to be well under way when the frame loop starts something, on however busy a machine.
+        // Long enough to be well under way when the frame loop starts something, on however busy a machine. The
+        // voices are added one after the other over the whole block, so its last sample holds every hum only
+        // once the last of them is mixed.
         var mixer = Mixer.Current;
-        using var started = new ManualResetEventSlim();
-        var device = new Thread(() =>
-        {
-            started.Set();
-            mixer.Render(new float[30 * Mixer.SampleRate * Mixer.Channels]);
-        })
-        {
-            IsBackground = true,
-        };
+        var block = new float[30 * Mixer.SampleRate * Mixer.Channels];
+        var device = new Thread(() => mixer.Render(block)) { IsBackground = true };
         device.Start();
-        started.Wait();
-        Thread.Sleep(20);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref block[0]) != 0, Eventually.Patience));
 
+        var clock = Stopwatch.StartNew();
         for (var i = 0; i < 3; i++)
-            Play(Steady(0.05f), loops: true);
+            Play(chime, loops: true);
         var ears = Scenes.Find<AudioListener>()!.Object;
         ears.SetActive(false);
         ears.SetActive(true);
-        var waited = !device.IsAlive;
+        var (waited, end) = (clock.Elapsed.TotalMilliseconds, Volatile.Read(ref block[^1]));
 
         Assert.True(device.Join(TimeSpan.FromSeconds(60)));
-        Assert.False(waited, "The frame loop waited for the block to be mixed.");
+        Assert.True(
+            end < (Hums - 0.5f) * Hum,
+            $"Starting three sounds took {waited:F1} ms, and came back only once the block was mixed to its end"
+        );
         Assert.Equal(0.35f, Listen(0.01f)[^1], 0.001f);
     }
 

@@ -44,6 +44,31 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_pad_passed_over_and_bought_late_takes_neither_the_reached_step_nor_the_target_back()
+    {
+        using var shop = TestShop.Taught();
+        var receptionist = shop.Pad("EntranceStaff");
+        shop.BuyUntil(() => receptionist.UnlockMode == (int)UnlockArea.Mode.Ready);
+        shop.ConfirmEverything();
+        var steps = new List<int>();
+        shop.Data.unlockStep.Subscribe(steps.Add, shop.Player.Object);
+
+        // The other chain as far as it goes on its own, and the pad passed over last.
+        while (shop.Stage.OpenPads.LastOrDefault(pad => pad != receptionist) is { } ahead)
+            shop.Buy(ahead);
+        var target = UnlocksManager.Main.GetLatestUnlock()!.Object.Path;
+        shop.Buy(receptionist);
+        var afterwards = UnlocksManager.Main.GetLatestUnlock()!.Object.Path;
+        shop.Restart();
+
+        Assert.True(steps.Count > 2 && steps.SequenceEqual(steps.Order()), string.Join(" then ", steps));
+        Assert.Equal(
+            (target, target, steps[^1]),
+            (afterwards, UnlocksManager.Main.GetLatestUnlock()!.Object.Path, shop.Data.unlockStep.Value)
+        );
+    }
+
+    [Fact]
     public void A_chains_next_pad_goes_on_sale_only_once_the_one_before_it_is_bought()
     {
         using var shop = TestShop.Taught();

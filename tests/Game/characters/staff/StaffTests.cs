@@ -94,11 +94,19 @@ public sealed class StaffTests : IDisposable
             carrier = Hire<ToiletStaff>(1);
         }
 
-        var most = 0;
-        for (var frame = 0; frame < 30 * 60; frame++, shop.Step())
-            most = Math.Max(most, carrier.worker.MyBox.Items.Count);
+        // Everything is empty at the start, so the first trip has room for all the hands can hold.
+        var hands = carrier.worker.MyBox.Items;
+        var (setOutWith, most) = (0, 0);
+        for (var frame = 0; frame < 30 * 60; frame++)
+        {
+            var held = hands.Count;
+            shop.Step();
+            if (setOutWith == 0 && hands.Count < held)
+                setOutWith = held;
+            most = Math.Max(most, hands.Count);
+        }
 
-        Assert.Equal(2, most);
+        Assert.Equal((2, 2), (setOutWith, most));
     }
 
     [Fact]

@@ -91,6 +91,30 @@ public sealed class ApparelTests : IDisposable
     }
 
     [Fact]
+    public void Every_shopper_with_full_hands_tries_on_first_while_the_fitting_room_is_free()
+    {
+        // Enough that shoppers passing it by now and then would show, whatever the numbers drawn.
+        const int Shoppers = 10;
+        shop.Buy(shop.Pad("Room 2", "FittingRoom"));
+        var triedOn = 0;
+        for (var i = 0; i < Shoppers; i++)
+        {
+            Stock(1);
+            var shopper = Shopper();
+            shop.RunUntil(() => shopper.MyBox.IsMax);
+            if (Booth.waitingLine.CustomerCount > 0)
+            {
+                triedOn++;
+                shop.Work(Booth.indicator);
+            }
+            shop.Work(Till.workSpace);
+            shop.RunUntil(() => !shopper.Object.IsActive);
+        }
+
+        Assert.Equal(Shoppers, triedOn);
+    }
+
+    [Fact]
     public void Stock_hands_and_the_supplies_of_bought_racks_are_there_after_a_restart()
     {
         Stock(2);
