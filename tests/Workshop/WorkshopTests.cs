@@ -19,7 +19,7 @@ public sealed class WorkshopTests
     [MemberData(nameof(Sabotage))]
     public void The_check_names_faulty_wiring(string sabotage, string fault)
     {
-        var broken = Level1.Scene with { Build = Level1.Scene.Build + (() => Break(sabotage)) };
+        var broken = Level1.Stage.Scene with { Build = Level1.Stage.Scene.Build + (() => Break(sabotage)) };
 
         Assert.Contains(new StageCheck(TextWriter.Null).Run([broken]), found => found.Contains(fault));
     }
@@ -116,8 +116,8 @@ public sealed class WorkshopTests
         var faults = new StageCheck(described).Run([
             Misauthored("a room without rows"),
             Misauthored("a room on another"),
-            Stage.Define(1, StageTheme.Blossom, _ => throw new InvalidOperationException("Out of paint.")),
-            Level2.Scene,
+            (Level1.Stage with { Layout = _ => throw new InvalidOperationException("Out of paint.") }).Scene,
+            Level2.Stage.Scene,
         ]);
 
         Assert.Equal(
@@ -292,7 +292,7 @@ public sealed class WorkshopTests
         };
 
         SceneDefinition Level(Action<StageLayout> layout, string? rows = null) =>
-            Stage.Define(1, StageTheme.Blossom, layout, rows ?? table);
+            (Level1.Stage with { Layout = layout, Table = rows ?? table }).Scene;
     }
 
     /// <summary>The table with the given cells of the given rows, counted from 1 and 0, replaced; a null drops the cell.</summary>
