@@ -24,9 +24,14 @@ public sealed record Stage
     public SceneDefinition Scene => new(Name, () => StageAssembly.Assemble(this));
 
     /// <summary>The progression table that ships with a stage, with one row to a line.</summary>
+    /// <exception cref="WiringException">There is none.</exception>
     public static string TableOf(string stage)
     {
-        using var table = new StreamReader(typeof(Stage).Assembly.GetManifestResourceStream($"{stage}.tsv")!);
+        var file = $"{stage}.tsv";
+        using var table = new StreamReader(
+            typeof(Stage).Assembly.GetManifestResourceStream(file)
+                ?? throw new WiringException($"There is no progression table {file} among the stages' files.")
+        );
         return table.ReadToEnd().ReplaceLineEndings("\n").TrimEnd('\n');
     }
 }
