@@ -12,8 +12,9 @@ public static class Balancing
             apparelMoney = 40,
             fittingCip = 30,
             coffeeCip = 100,
-            moneyMaterials = [.. TokenModels.CoinMaterials],
-            moneySprites = [.. Icons.Money],
-            rewardMoneySprites = [.. Icons.MoneyHeap],
+            // In the order of the stages, which look up their money by their number.
+            moneyMaterials = [.. Stages.All.Select(stage => stage.Coin.Material)],
+            moneySprites = [.. Stages.All.Select(stage => stage.Coin.Icon)],
+            rewardMoneySprites = [.. Stages.All.Select(stage => stage.Coin.Heap)],
         };
 }

@@ -14,7 +14,7 @@ public static class ShopGame
             Version = "1.0.0",
             BuildNumber = 1,
             Order = StartUpOrder.Table,
-            Scenes = [BootScenes.Consent, BootScenes.Init, Level1.Scene, Level2.Scene, Level3.Scene],
+            Scenes = [BootScenes.Consent, BootScenes.Init, .. Stages.All.Select(stage => stage.Scene)],
             Assets = new Dictionary<string, Func<object>>
             {
                 [LevelDesigner.ScriptablePath] = Balancing.Asset,

@@ -19,7 +19,7 @@ public sealed class WorkshopTests
     [MemberData(nameof(Sabotage))]
     public void The_check_names_faulty_wiring(string sabotage, string fault)
     {
-        var broken = Level1.Scene with { Build = Level1.Scene.Build + (() => Break(sabotage)) };
+        var broken = Level1.Stage.Scene with { Build = Level1.Stage.Scene.Build + (() => Break(sabotage)) };
 
         Assert.Contains(new StageCheck(TextWriter.Null).Run([broken]), found => found.Contains(fault));
     }
@@ -116,8 +116,8 @@ public sealed class WorkshopTests
         var faults = new StageCheck(described).Run([
             Misauthored("a room without rows"),
             Misauthored("a room on another"),
-            Stage.Define(1, StageTheme.Blossom, _ => throw new InvalidOperationException("Out of paint.")),
-            Level2.Scene,
+            (Level1.Stage with { Layout = _ => throw new InvalidOperationException("Out of paint.") }).Scene,
+            Level2.Stage.Scene,
         ]);
 
         Assert.Equal(
@@ -141,6 +141,82 @@ public sealed class WorkshopTests
             )
         );
         Assert.Contains("Level2: 5 rooms", $"{described}");
+    }
+
+    public static TheoryData<string, string[]> Lists =>
+        new()
+        {
+            { "as shipped", [] },
+            {
+                "the last stage left out",
+                [
+                    $"{Last}: {Last}.Stage is not in Stages.All, so nobody plays it",
+                    $"{Last}.tsv: is the progression table of no stage in Stages.All",
+                ]
+            },
+            {
+                "the first two swapped",
+                [
+                    "Level2: is stage 1 in Stages.All, but its number is 2",
+                    "Level1: is stage 2 in Stages.All, but its number is 1",
+                ]
+            },
+        };
+
+    private static string Last => Stages.All[^1].Name;
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void The_check_names_a_stage_or_table_that_the_list_leaves_out_and_a_stage_out_of_its_place(
+        string list,
+        string[] faults
+    )
+    {
+        Stage[] listed = list switch
+        {
+            "as shipped" => [.. Stages.All],
+            "the last stage left out" => [.. Stages.All.SkipLast(1)],
+            _ => [Stages.All[1], Stages.All[0], .. Stages.All.Skip(2)],
+        };
+
+        Assert.Equal(faults, StageListCheck.Run(listed));
+    }
+
+    [Fact]
+    public void The_check_names_a_stage_without_a_table()
+    {
+        var unwritten = Stages.All[^1] with { Number = Stages.All.Count + 1 };
+
+        Assert.Equal(
+            [
+                $"{unwritten.Name}: There is no progression table {unwritten.Name}.tsv among the stages' files.",
+            ],
+            new StageCheck(TextWriter.Null).Run([unwritten.Scene])
+        );
+    }
+
+    [Fact]
+    public void The_check_names_a_theme_without_a_look_for_the_rooms()
+    {
+        var blossom = StageTheme.Blossom;
+        var bare = new StageTheme(
+            "Bare",
+            [blossom.Rooms[0]],
+            blossom.Landscape,
+            blossom.Furniture,
+            blossom.Emblem,
+            blossom.Valance,
+            blossom.HousePlant,
+            blossom.Shopfront,
+            blossom.Tile
+        );
+
+        Assert.Equal(
+            [
+                "Level1: The theme Bare needs a room look for the lobby and at least one more for the rooms, and has 1 in all.",
+            ],
+            new StageCheck(TextWriter.Null).Run([(Level1.Stage with { Theme = bare }).Scene])
+        );
     }
 
     [Theory]
@@ -292,7 +368,7 @@ public sealed class WorkshopTests
         };
 
         SceneDefinition Level(Action<StageLayout> layout, string? rows = null) =>
-            Stage.Define(1, StageTheme.Blossom, layout, rows ?? table);
+            (Level1.Stage with { Layout = layout, Table = rows ?? table }).Scene;
     }
 
     /// <summary>The table with the given cells of the given rows, counted from 1 and 0, replaced; a null drops the cell.</summary>

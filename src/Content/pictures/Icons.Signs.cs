@@ -39,29 +39,16 @@ public static partial class Icons
         At(-12, 7, Scaled(0.58f, Turned(-15, Motifs.Scissors)))
     );
 
-    /// <summary>The coin of each stage.</summary>
-    public static readonly IReadOnlyList<SvgPicture> Money =
-    [
-        .. Mints.Select(mint => Icon(Motifs.Coin(mint.Metal, mint.Emblem))),
-    ];
+    /// <summary>A coin with its emblem, as the purse and the price tags show it.</summary>
+    public static SvgPicture Coin(Gloss metal, string emblem) => Icon(Motifs.Coin(metal, emblem));
 
-    public static readonly IReadOnlyList<SvgPicture> MoneyHeap =
-    [
-        .. Mints.Select(mint =>
-            Icon(
-                At(-1, 8, Motifs.CoinStack(mint.Metal, 6)),
-                At(-17, 19, Motifs.CoinStack(mint.Metal, 4)),
-                At(16, 17, Motifs.CoinStack(mint.Metal, 3)),
-                At(3, 16, Scaled(0.5f, Motifs.Coin(mint.Metal, mint.Emblem))),
-                At(22, -18, Scaled(0.26f, Motifs.Twinkle(White)))
-            )
-        ),
-    ];
-
-    private static (Gloss Metal, string Emblem)[] Mints =>
-        [
-            (Gloss.Gold, StarPath(12, 6.3f)),
-            (Gloss.Aqua, "M-4 10V7L-11 0Q-12 -6 -6 -7Q0 -14 6 -7Q12 -6 11 0L4 7V10Z"),
-            (Gloss.Amethyst, "M-6 -8H6L11 -2L0 11L-11 -2Z"),
-        ];
+    /// <summary>Three stacks of the coin, as a present of money shows it.</summary>
+    public static SvgPicture CoinHeap(Gloss metal, string emblem) =>
+        Icon(
+            At(-1, 8, Motifs.CoinStack(metal, 6)),
+            At(-17, 19, Motifs.CoinStack(metal, 4)),
+            At(16, 17, Motifs.CoinStack(metal, 3)),
+            At(3, 16, Scaled(0.5f, Motifs.Coin(metal, emblem))),
+            At(22, -18, Scaled(0.26f, Motifs.Twinkle(White)))
+        );
 }

@@ -6,7 +6,15 @@ namespace FringeAndFrock.Content;
 /// <summary>Blossom Street: three salons in a row, with a store to either side.</summary>
 public static class Level1
 {
-    public static SceneDefinition Scene { get; } = Stage.Define(1, StageTheme.Blossom, Layout);
+    public static Stage Stage { get; } =
+        new()
+        {
+            Number = 1,
+            Title = "Blossom Street",
+            Theme = StageTheme.Blossom,
+            Coin = StageCoin.Gold,
+            Layout = Layout,
+        };
 
     public static void Layout(StageLayout shop)
     {

@@ -6,7 +6,15 @@ namespace FringeAndFrock.Content;
 /// <summary>Seaside: a pavilion that spreads west along the beach.</summary>
 public static class Level2
 {
-    public static SceneDefinition Scene { get; } = Stage.Define(2, StageTheme.Seaside, Layout);
+    public static Stage Stage { get; } =
+        new()
+        {
+            Number = 2,
+            Title = "Seaside",
+            Theme = StageTheme.Seaside,
+            Coin = StageCoin.Aquamarine,
+            Layout = Layout,
+        };
 
     public static void Layout(StageLayout shop)
     {

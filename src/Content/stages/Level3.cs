@@ -6,7 +6,15 @@ namespace FringeAndFrock.Content;
 /// <summary>Boulevard: four salons and three stores round a dog-leg.</summary>
 public static class Level3
 {
-    public static SceneDefinition Scene { get; } = Stage.Define(3, StageTheme.Boulevard, Layout);
+    public static Stage Stage { get; } =
+        new()
+        {
+            Number = 3,
+            Title = "Boulevard",
+            Theme = StageTheme.Boulevard,
+            Coin = StageCoin.Amethyst,
+            Layout = Layout,
+        };
 
     public static void Layout(StageLayout shop)
     {

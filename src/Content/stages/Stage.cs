@@ -1,134 +1,37 @@
 namespace FringeAndFrock.Content;
 
-/// <summary>Turns a layout and its progression table into a playable scene.</summary>
-public static class Stage
+/// <summary>
+/// One shop of the game, as the list of <see cref="Stages"/> holds it. Its layout and its progression table make the
+/// rest; the table is the file named after the stage, <c>Level1.tsv</c> for the first.
+/// </summary>
+public sealed record Stage
 {
-    /// <summary>Ads and pick-ups hold off until this row of the table is bought.</summary>
-    private const int LastQuietRow = 4;
+    /// <summary>Its place in the list of stages, counted from 1, which names its scene, its table and its save.</summary>
+    public required int Number { get; init; }
 
-    /// <summary>The scene "Level" + <paramref name="number"/>, whose progression is the table of the same name.</summary>
-    /// <param name="table">In place of that table, to try another.</param>
-    public static SceneDefinition Define(
-        int number,
-        StageTheme theme,
-        Action<StageLayout> describe,
-        string? table = null
-    )
-    {
-        var name = $"Level{number}";
-        return new(name, () => Assemble(new StageKit(name, number, theme), describe, table ?? TableOf(name)));
-    }
+    /// <summary>What the stage menu calls it.</summary>
+    public required string Title { get; init; }
+
+    public required StageTheme Theme { get; init; }
+    public required StageCoin Coin { get; init; }
+    public required Action<StageLayout> Layout { get; init; }
+
+    /// <summary>In place of the table that ships with the stage, to try another.</summary>
+    public string? Table { get; init; }
+
+    public string Name => $"Level{Number}";
+
+    public SceneDefinition Scene => new(Name, () => StageAssembly.Assemble(this));
 
     /// <summary>The progression table that ships with a stage, with one row to a line.</summary>
+    /// <exception cref="WiringException">There is none.</exception>
     public static string TableOf(string stage)
     {
-        using var table = new StreamReader(typeof(Stage).Assembly.GetManifestResourceStream($"{stage}.tsv")!);
+        var file = $"{stage}.tsv";
+        using var table = new StreamReader(
+            typeof(Stage).Assembly.GetManifestResourceStream(file)
+                ?? throw new WiringException($"There is no progression table {file} among the stages' files.")
+        );
         return table.ReadToEnd().ReplaceLineEndings("\n").TrimEnd('\n');
-    }
-
-    private static void Assemble(StageKit stage, Action<StageLayout> describe, string table)
-    {
-        var managers = new SceneObject("Managers");
-        var screen = StageInterface.Build(SavedValues.AddTo(managers, stage.Name));
-        var player = PlayerCharacter.Add(stage, screen.Input, Lobby.PlayerStart);
-        var layout = new StageLayout(stage);
-        describe(layout);
-        layout.CheckOpening();
-
-        var map = AddMap(layout, player);
-        var scenery = AddScenery(layout, map);
-        var progression = AddProgression(stage, layout, managers, table);
-        Views.Add(player.Object, scenery.Sky);
-
-        managers.Add(new SceneCleaner());
-        managers.Add(new HapticManager());
-        managers.Add(new ToiletsManager());
-        managers.Add(new OfflineIncomeManager());
-        managers.Add(new NullParentsManager());
-        managers.Add(new RewardItemPointsManager());
-        managers.Add(
-            new MoneyManager
-            {
-                moneyTemplate = Goods.Coin(),
-                moneyImage = screen.MoneyIcon,
-                iconDistance = 24,
-                rewardInFlight = SavedValues.AddOwed(managers, stage.Name),
-            }
-        );
-        managers.Add(
-            new LevelManager
-            {
-                studio = map,
-                unlocksManager = progression,
-                levelText = screen.LevelText,
-                expText = screen.ExpGauge,
-            }
-        );
-        managers.Add(new AdsLimitManager { triggerUnlock = progression.UnlockAreas[LastQuietRow] });
-        Effects.AddManager(managers);
-        Goods.AddManager(managers);
-        Gifts.AddTo(managers);
-        Customers.AddManagers(managers, layout.Lobby.Reception);
-        Tutorial.Add(layout, progression.UnlockAreas, player, screen);
-    }
-
-    private static MapManager AddMap(StageLayout layout, Player player)
-    {
-        var map = layout.Map.Add(
-            new MapManager
-            {
-                player = player,
-                endPoint = layout.Map.Point("StreetEast", FloorPlan.StreetEast),
-                toiletBackyard = layout.Lobby.PaperStore,
-                coffeeMaker = layout.Lobby.CoffeeMaker,
-                coffeeMakerCamera = layout.Lobby.CoffeeMaker.focusCamera,
-                trashBox = layout.Lobby.Bin,
-            }
-        );
-        map.AutoInit();
-        return map;
-    }
-
-    private static StageModel AddScenery(StageLayout layout, MapManager map)
-    {
-        var scenery = StageModel.Build(layout.Plan);
-        scenery.Root.Add(new NavSurface { Area = scenery.Walkable });
-
-        var models = scenery.Root.Add(new MapModelManager { stage = scenery.Stage, bg = scenery.Background });
-        models.AutoInit();
-        scenery
-            .Root.Add(
-                new MapPresenter
-                {
-                    mapManager = map,
-                    mapModelManager = models,
-                    lobbyBackyard = layout.Lobby.PaperStore,
-                }
-            )
-            .AutoInit();
-
-        foreach (var (index, room) in layout.Rooms.Index())
-            room.myUnlockArea.myWallsComp.AddRange(scenery.ClosedParts(index));
-        return scenery;
-    }
-
-    private static UnlocksManager AddProgression(
-        StageKit stage,
-        StageLayout layout,
-        SceneObject managers,
-        string table
-    )
-    {
-        var progression = managers.Add(
-            new UnlocksManager
-            {
-                beginStageLevel = stage.Number,
-                newStage = layout.Lobby.AddWayToNextStage(),
-                unlocks = [.. stage.Pads.Select(pad => new UnlocksManager.UnlockState(pad.Path, pad))],
-                spreadSheet = table,
-            }
-        );
-        progression.AutoLink();
-        return progression;
     }
 }

@@ -87,9 +87,11 @@ public sealed class LevelTests
         Assert.True(early.Count == 0, string.Join("; ", early));
     }
 
+    public static TheoryData<string, string> Announcements =>
+        new() { { Stages.Names[0], "Stage 2" }, { Stages.Names[^1], "Coming Soon" } };
+
     [Theory]
-    [InlineData("Level1", "Stage 2")]
-    [InlineData("Level3", "Coming Soon")]
+    [MemberData(nameof(Announcements))]
     public void The_last_level_announces_what_follows_and_opens_the_way_there(
         string name,
         string announcement
@@ -124,7 +126,7 @@ public sealed class LevelTests
 
         Assert.Equal(3, shop.Data.stageLevel.Value);
         Assert.Equal(
-            [true, true, true, false],
+            Enumerable.Range(0, Stages.All.Count + 1).Select(button => button < 3),
             MapMenu.Main.BtnStages.Select(stage => stage.btn.Object.IsActive)
         );
     }

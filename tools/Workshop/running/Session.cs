@@ -42,7 +42,7 @@ public sealed class Session : IDisposable
 
     /// <summary>Boots a new game straight into a stage, with the lessons learnt.</summary>
     public static Session InStage(string stage, int seed = 1) =>
-        InStage(Stages.All.Single(each => each.Name == stage), seed);
+        InStage(Stages.All.Single(each => each.Name == stage).Scene, seed);
 
     /// <inheritdoc cref="InStage(string, int)"/>
     public static Session InStage(SceneDefinition stage, int seed = 1)

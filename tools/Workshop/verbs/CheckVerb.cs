@@ -12,7 +12,8 @@ internal static class CheckVerb
         );
         command.SetAction(_ =>
         {
-            var faults = new StageCheck(Console.Out).Run(Stages.All);
+            var faults = new StageCheck(Console.Out).Run(Stages.All.Select(stage => stage.Scene));
+            faults.AddRange(StageListCheck.Run(Stages.All));
             foreach (var fault in faults)
                 Console.WriteLine($"fault: {fault}");
             Console.WriteLine($"{Stages.All.Count} stages, {faults.Count} faults");

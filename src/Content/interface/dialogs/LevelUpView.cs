@@ -45,7 +45,7 @@ internal static class LevelUpView
                     Illustrations.NextStage,
                 ],
                 imgComingSoon = Illustrations.ComingSoon,
-                moneyImage = bonus.Show("Coin", Icons.Money[0], new(0, 0), 0.72f),
+                moneyImage = bonus.Show("Coin", StageCoin.Gold.Icon, new(0, 0), 0.72f),
                 tmpRewardValue = bonus.Write(
                     "Amount",
                     "",

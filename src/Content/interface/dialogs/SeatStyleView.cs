@@ -70,7 +70,7 @@ internal static class SeatStyleView
         var card = button.Widget();
         card.Show("Glow", Skin.WhiteRays, new(0, 31), 0.54f);
         var preview = card.Place("Picture", new(0, 31), new(142)).Add(new Image());
-        var coin = card.Show("Coin", Icons.Money[0], new(-30, -53), 0.42f);
+        var coin = card.Show("Coin", StageCoin.Gold.Icon, new(-30, -53), 0.42f);
         card.Show("Star", Icons.LevelStar, new(-30, -82), 0.42f);
         return (
             new() { btn = button, img = preview },

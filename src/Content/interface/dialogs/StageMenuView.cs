@@ -3,7 +3,8 @@ namespace FringeAndFrock.Content;
 /// <summary>The menu of shops, its button in the dock, and the question before leaving.</summary>
 internal static class StageMenuView
 {
-    private static readonly SvgPicture Panel = Skin.Panel(440, 470);
+    private const int Columns = 2;
+    private static readonly Vector2 SlotSpacing = new(196, 186);
     private static readonly SvgPicture Ribbon = Skin.Ribbon(380, Gloss.Teal);
     private static readonly SvgPicture LockedTile = Skin.Patch(182, 172, 26, Skin.Hollow);
     private static readonly SvgPicture HerePlate = Skin.Pill(132, 32, Gloss.Green);
@@ -15,11 +16,19 @@ internal static class StageMenuView
 
     private static readonly Destination[] Destinations =
     [
-        new("Level1", "Blossom Street", Shopfronts.BlossomStreet, Tile(Gloss.Teal)),
-        new("Level2", "Seaside", Shopfronts.Seaside, Tile(Gloss.Blue)),
-        new("Level3", "Boulevard", Shopfronts.Boulevard, Tile(Gloss.Violet)),
+        .. Stages.All.Select(stage => new Destination(
+            stage.Name,
+            stage.Title,
+            stage.Theme.Shopfront,
+            Tile(stage.Theme.Tile)
+        )),
         new("", "Coming Soon", Shopfronts.Unbuilt, Tile(Gloss.Slate)),
     ];
+
+    private static readonly int Rows = (Destinations.Length + Columns - 1) / Columns;
+
+    // Two rows leave the panel its first height; each more adds one.
+    private static readonly SvgPicture Panel = Skin.Panel(440, 470 + (Rows - 2) * SlotSpacing.Y);
 
     public static void Build()
     {
@@ -31,9 +40,7 @@ internal static class StageMenuView
         mark.Widget.Pulses(0.15f, 0.4f).Write("Text", "!", new(18, Palette.White), new(0, 1));
 
         var card = screen.Card("Your shops", Panel, Ribbon, new(0, -70));
-        var slots = Destinations
-            .Select((_, i) => card.Group("Slot", new(i % 2 * 196 - 98, 78 - i / 2 * 186)))
-            .ToList();
+        var slots = Destinations.Select((_, i) => card.Group("Slot", SlotPlace(i))).ToList();
         var stages = Destinations
             .Select((destination, i) => BuildStage(slots[i], destination, isFirst: i == 0))
             .ToList();
@@ -102,6 +109,17 @@ internal static class StageMenuView
         foreach (var (stage, picked) in stages.Zip(Destinations))
             stage.btn.Clicked += () =>
                 (tile.Picture, shopfront.Picture, name.Text) = (picked.Tile, picked.Shopfront, picked.Name);
+    }
+
+    /// <summary>The tiles fill rows from the top, and a row that is not full is centred.</summary>
+    private static Vector2 SlotPlace(int index)
+    {
+        var (row, column) = (index / Columns, index % Columns);
+        var inRow = Math.Min(Columns, Destinations.Length - row * Columns);
+        return new(
+            (column - (inRow - 1) / 2f) * SlotSpacing.X,
+            78 + (Rows - 2) * SlotSpacing.Y / 2 - row * SlotSpacing.Y
+        );
     }
 
     private static SvgPicture Tile(Gloss gloss) => Skin.Showcase(184, 174, gloss, strip: 36);

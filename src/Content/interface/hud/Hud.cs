@@ -28,7 +28,7 @@ internal sealed class Hud
         LevelText = BuildLevel(area, data.playerLevel);
 
         var purse = area.Show("Balance", Purse, new(-160, Row), anchor: Anchors.TopRight).Widget;
-        MoneyIcon = purse.Show("Coin", Icons.Money[0], new(-74, 0), 0.92f);
+        MoneyIcon = purse.Show("Coin", StageCoin.Gold.Icon, new(-74, 0), 0.92f);
         var balance = Following(data.money, purse.Write("Amount", "", new(29, Palette.Ink), new(14, 1), 106));
 
         SettingsButton = area.PictureButton("Settings", Gear, new(-40, Row), Anchors.TopRight);

@@ -10,12 +10,12 @@ internal static class AreaOfferPanel
     {
         var panel = new RewardPanel("Area offer", "Need a hand?", Look);
         panel.Window.Write("Caption", "Still needed", TextStyles.Caption, new(0, 62));
-        var moneyNeeded = Line(panel.Window, Icons.Money[0], new(-44, 10), TextStyles.Outlined(32), 86);
+        var moneyNeeded = Line(panel.Window, StageCoin.Gold.Icon, new(-44, 10), TextStyles.Outlined(32), 86);
         var paperNeeded = Line(panel.Window, Icons.Paper, new(-44, -42), TextStyles.Outlined(32), 86);
 
         var partly = panel.Offer.Write("Partly", "We chip in", TextStyles.Note, new(0, 38));
         var wholly = panel.Offer.Write("Wholly", "Open it right now!", TextStyles.Note, new(0, 38));
-        var moneyOffered = Line(panel.Offer, Icons.Money[0], new(-66, 5), Share, 160, iconScale: 0.5f);
+        var moneyOffered = Line(panel.Offer, StageCoin.Gold.Icon, new(-66, 5), Share, 160, iconScale: 0.5f);
         var paperOffered = Line(panel.Offer, Icons.Paper, new(-66, -31), Share, 160, iconScale: 0.5f);
         CloseUp(moneyNeeded.Row, paperNeeded.Row);
         CloseUp(moneyOffered.Row, paperOffered.Row);

@@ -12,8 +12,8 @@ internal static class MoneyPanel
             new RewardDialogMoney
             {
                 rewardButton = panel.Button,
-                rewardMoneyImage = panel.ShowPrize(Icons.MoneyHeap[0]),
-                moneyImage = panel.Offer.Show("Coin", Icons.Money[0], new(-72, -4), 0.95f),
+                rewardMoneyImage = panel.ShowPrize(StageCoin.Gold.Heap),
+                moneyImage = panel.Offer.Show("Coin", StageCoin.Gold.Icon, new(-72, -4), 0.95f),
                 tmpMoneyCount = panel.Offer.Write("Amount", "", TextStyles.Golden(52), new(40, -2), 140),
             }
         );

@@ -8,24 +8,4 @@ internal sealed record FurnitureColors(Color Body, Color Accent, Color Top, Colo
     public static readonly Color Cardboard = Color.Hex(0xE3A765);
     public static readonly Color Water = Color.Hex(0x74D4FF);
     public static readonly Color Lamplight = Color.Hex(0xFFFAD6);
-
-    public static FurnitureColors Of(StageTheme theme) =>
-        theme switch
-        {
-            StageTheme.Blossom => new(Palette.Teal, Palette.Coral, Palette.Cream, Palette.Gold, Palette.Wood),
-            StageTheme.Seaside => new(
-                Color.Hex(0x3F9BF2),
-                Color.Hex(0xFFD23F),
-                Palette.White,
-                Palette.White,
-                Color.Hex(0xF6DCA4)
-            ),
-            _ => new(
-                Color.Hex(0x7D3F98),
-                Color.Hex(0xDB4F8E),
-                Color.Hex(0xF6F0FA),
-                Palette.Gold,
-                Color.Hex(0xA8664E)
-            ),
-        };
 }

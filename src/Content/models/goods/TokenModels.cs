@@ -11,16 +11,8 @@ public static class TokenModels
         new(0, 1)
     );
 
-    /// <summary>Lies on the origin, in greys for one of the <see cref="CoinMaterials"/>.</summary>
+    /// <summary>Lies on the origin, in greys for a <see cref="StageCoin.Material"/> to colour.</summary>
     public static Mesh Coin { get; } = new(Treasures.Coin);
-
-    /// <summary>Gold, aquamarine and amethyst.</summary>
-    public static Material[] CoinMaterials { get; } =
-    [
-        Material.TwoTone(Color.Hex(0xE07800), Color.Hex(0xFFEB5C)),
-        Material.TwoTone(Color.Hex(0x0648B0), Color.Hex(0x5CF0FF)),
-        Material.TwoTone(Color.Hex(0x7A0FB8), Color.Hex(0xFF7AD9)),
-    ];
 
     public static Mesh MoneyGift { get; } = new(Treasures.OpenPresent);
 

@@ -7,8 +7,11 @@ public sealed class StageModel
 
     private StageModel(FloorPlan plan)
     {
-        var landscape = Landscape.Of(plan.Theme);
-        var looks = RoomLooks.Of(plan.Theme);
+        var (landscape, looks) = (plan.Theme.Landscape, plan.Theme.Rooms);
+        if (looks.Count < 2)
+            throw new WiringException(
+                $"The theme {plan.Theme} needs a room look for the lobby and at least one more for the rooms, and has {looks.Count} in all."
+            );
         Stage = Root.Child("Stage");
         Background = Root.Child("Background");
         Sky = landscape.Soil;
@@ -17,7 +20,7 @@ public sealed class StageModel
         var models = new Dictionary<RoomPlan, SceneObject>();
         foreach (var (index, room) in plan.Rooms.Index())
         {
-            var look = looks[1 + index % (looks.Length - 1)];
+            var look = looks[1 + index % (looks.Count - 1)];
             models[room] = RoomModel.Build(Stage, $"Area_{index}", room, look, plan.Theme);
             closedParts.Add(index == 0 ? [] : Close(index, room, models[room.EnteredFrom!], look, landscape));
         }

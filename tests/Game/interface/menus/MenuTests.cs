@@ -19,7 +19,11 @@ public sealed class MenuTests : IDisposable
         shop.Tap(Menu.btnMenu);
 
         Assert.Equal(
-            [(true, false, false), (true, true, true), (false, true, false), (false, true, false)],
+            [
+                (true, false, false),
+                (true, true, true),
+                .. Enumerable.Repeat((false, true, false), Stages.All.Count - 1),
+            ],
             Menu.BtnStages.Select(each =>
                 (each.btn.Object.IsActive, each.btn.Interactable, each.newBadge.IsActive)
             )

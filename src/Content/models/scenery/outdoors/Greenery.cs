@@ -102,25 +102,21 @@ internal static class Greenery
             mesh.Ball(new(0, 1.28f, 0), 0.25f, Clipped.Lighter(0.15f));
         });
 
-    public static Mesh HousePlant(StageTheme theme, Color pot) =>
-        theme == StageTheme.Boulevard
-            ? Topiary(pot)
-            : new(mesh =>
-            {
-                mesh.Lathe(
-                    default,
-                    theme == StageTheme.Seaside ? Palette.Wood : pot,
-                    (0.2f, 0),
-                    (0.32f, 0.2f),
-                    (0.34f, 0.48f),
-                    (0.28f, 0.48f)
-                );
-                Sheet.Level(mesh, 0.45f).Dot(default, 0.3f, Palette.Cocoa);
-                if (theme == StageTheme.Blossom)
-                    mesh.Place(Bush(Fresh, Palette.Pink), 0, 0, scale: 0.8f, y: 0.5f);
-                else
-                    mesh.Place(Tuft, 0, 0, scale: 1.3f, y: 0.45f);
-            });
+    /// <summary>A pot of the given colour with a pink bush in it.</summary>
+    public static Mesh PottedBush(Color pot) =>
+        Potted(pot, mesh => mesh.Place(Bush(Fresh, Palette.Pink), 0, 0, scale: 0.8f, y: 0.5f));
+
+    /// <summary>A pot of the given colour with a tuft of fronds in it.</summary>
+    public static Mesh PottedTuft(Color pot) =>
+        Potted(pot, mesh => mesh.Place(Tuft, 0, 0, scale: 1.3f, y: 0.45f));
+
+    private static Mesh Potted(Color pot, Action<MeshBuilder> plant) =>
+        new(mesh =>
+        {
+            mesh.Lathe(default, pot, (0.2f, 0), (0.32f, 0.2f), (0.34f, 0.48f), (0.28f, 0.48f));
+            Sheet.Level(mesh, 0.45f).Dot(default, 0.3f, Palette.Cocoa);
+            plant(mesh);
+        });
 
     /// <summary>Two rings of arching leaves, each folded along its rib.</summary>
     private static void Fronds(MeshBuilder mesh, float length, float rise)

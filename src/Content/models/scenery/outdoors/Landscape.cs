@@ -34,12 +34,4 @@ internal sealed class Landscape
     public required Plot[] TallPlots { get; init; }
 
     public Color Soil => Ground.Ground;
-
-    public static Landscape Of(StageTheme theme) =>
-        theme switch
-        {
-            StageTheme.Blossom => SpringGardens.Landscape,
-            StageTheme.Seaside => Beach.Landscape,
-            _ => CitySquare.Landscape,
-        };
 }

@@ -13,17 +13,6 @@ internal static class Stencils
             Scissors(sheet, color);
     }
 
-    public static void Emblem(Sheet sheet, StageTheme theme, Color color, Color detail)
-    {
-        Action<Sheet, Color, Color> emblem = theme switch
-        {
-            StageTheme.Blossom => Flower,
-            StageTheme.Seaside => Shell,
-            _ => Compass,
-        };
-        emblem(sheet, color, detail);
-    }
-
     public static void Scissors(Sheet sheet, Color color)
     {
         foreach (var side in (int[])[-1, 1])

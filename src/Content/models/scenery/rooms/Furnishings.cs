@@ -7,7 +7,7 @@ internal static class Furnishings
     {
         model.Child("Pictures").Showing(WallPictures.Of(room, look, theme), MeshRole.Prop);
 
-        var plant = Greenery.HousePlant(theme, look.Trim);
+        var plant = theme.HousePlant(look.Trim);
         if (room.Kind == RoomKind.Lobby)
             Lobby(model, look, theme, plant);
         else if (room.Kind == RoomKind.Haircut)

@@ -81,11 +81,6 @@ internal static class RoomFloors
                 .At(0, 0, radius, 18 * bead)
                 .At(0.82f, 0)
                 .Shape(Palette.Cream, Outlines.Oval(0.06f, 0.06f, 6));
-        Stencils.Emblem(
-            sheet.Coat(3).At(0, 0, 0.62f * radius),
-            theme,
-            Palette.Cream,
-            Palette.Gold.Lighter(0.4f)
-        );
+        theme.Emblem(sheet.Coat(3).At(0, 0, 0.62f * radius), Palette.Cream, Palette.Gold.Lighter(0.4f));
     }
 }

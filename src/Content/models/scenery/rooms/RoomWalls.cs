@@ -7,6 +7,15 @@ internal static class RoomWalls
 {
     private const float WainscotHeight = 0.85f;
 
+    private static readonly Color[] Pennants =
+    [
+        Palette.Coral,
+        Palette.Gold,
+        Palette.Teal,
+        Palette.Orange,
+        Palette.Navy,
+    ];
+
     public static Mesh Low(Rect footprint, RoomLook look, float height = WallRun.LowHeight) =>
         new(mesh =>
         {
@@ -35,7 +44,7 @@ internal static class RoomWalls
             );
             Panels(Sheet.Upright(mesh, face - 0.02f).Above, footprint, 0.26f, WainscotHeight - 0.12f, look);
             foreach (var (index, x) in Spread(west, east, 0.48f).Index())
-                Valance(Sheet.Upright(mesh, face - 0.064f).At(x, top - 0.05f), index, look, theme);
+                theme.Valance(Sheet.Upright(mesh, face - 0.064f).At(x, top - 0.05f), index, look);
         });
 
     private static void Coping(MeshBuilder mesh, Rect footprint, float height, RoomLook look)
@@ -59,18 +68,18 @@ internal static class RoomWalls
             sheet.Patch(new(x - 0.36f, bottom, x + 0.36f, top), look.Paint.Lighter(0.22f));
     }
 
-    /// <summary>One piece of what hangs along the top of the wall: an awning's scallop, a pennant or a gilt swag.</summary>
-    private static void Valance(Sheet sheet, int index, RoomLook look, StageTheme theme)
-    {
-        Color[] pennants = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Orange, Palette.Navy];
-        if (theme == StageTheme.Blossom)
-            sheet.Shape(
-                index % 2 == 0 ? look.Paint : Palette.White,
-                [new(-0.24f, 0), .. Sheet.Arc(new(0, -0.1f), 0.24f, 180, 360, steps: 5), new(0.24f, 0)]
-            );
-        else if (theme == StageTheme.Seaside)
-            sheet.Shape(pennants[index % pennants.Length], new(-0.21f, 0), new(0, -0.48f), new(0.21f, 0));
-        else
-            sheet.Stroke(0.06f, look.Trim, Sheet.Arc(new(0, -0.04f), 0.24f, 180, 360, steps: 5));
-    }
+    /// <summary>One piece of an awning's scallop, in the paint and white by turns.</summary>
+    public static void Scallop(Sheet sheet, int index, RoomLook look) =>
+        sheet.Shape(
+            index % 2 == 0 ? look.Paint : Palette.White,
+            [new(-0.24f, 0), .. Sheet.Arc(new(0, -0.1f), 0.24f, 180, 360, steps: 5), new(0.24f, 0)]
+        );
+
+    /// <summary>One pennant of a string of bunting.</summary>
+    public static void Pennant(Sheet sheet, int index, RoomLook look) =>
+        sheet.Shape(Pennants[index % Pennants.Length], new(-0.21f, 0), new(0, -0.48f), new(0.21f, 0));
+
+    /// <summary>One loop of a swag in the trim's colour.</summary>
+    public static void Swag(Sheet sheet, int index, RoomLook look) =>
+        sheet.Stroke(0.06f, look.Trim, Sheet.Arc(new(0, -0.04f), 0.24f, 180, 360, steps: 5));
 }

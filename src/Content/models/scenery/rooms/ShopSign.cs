@@ -43,6 +43,6 @@ internal static class ShopSign
             board.Rounded(new(-2.04f, -0.54f, 2.04f, 0.54f), 0.36f, look.Fabric.Deeper(0.25f));
             SignLettering.Write(board.Above.At(0, -0.21f, 0.385f), ShopGame.Title, look.Fabric.Deeper(0.8f));
             SignLettering.Write(board.Coat(2).At(0, -0.17f, 0.385f), ShopGame.Title, Palette.White);
-            Stencils.Emblem(board.Coat(3).At(0, 0.62f, 0.3f), theme, Palette.Gold, Palette.Orange);
+            theme.Emblem(board.Coat(3).At(0, 0.62f, 0.3f), Palette.Gold, Palette.Orange);
         });
 }

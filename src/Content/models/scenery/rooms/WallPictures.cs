@@ -30,7 +30,7 @@ internal static class WallPictures
                 else if (room.Kind == RoomKind.Apparel)
                     Stencils.Frock(paper.Above.At(0, 0, 0.42f), ink);
                 else
-                    Stencils.Emblem(paper.Above.At(0, 0, 0.3f), theme, ink, Palette.Gold);
+                    theme.Emblem(paper.Above.At(0, 0, 0.3f), ink, Palette.Gold);
             }
         });
 

@@ -1,0 +1,43 @@
+using System.Reflection;
+
+namespace FringeAndFrock.Workshop;
+
+/// <summary>Finds a stage or a progression table that the list of stages leaves out, and a stage out of its place.</summary>
+public static class StageListCheck
+{
+    private const string List = $"{nameof(Stages)}.{nameof(Stages.All)}";
+
+    public static IEnumerable<string> Run(IReadOnlyList<Stage> listed) => Run(listed, Defined(), Tables());
+
+    /// <param name="defined">Every stage that is written, by where it is written.</param>
+    /// <param name="tables">The stages' files that hold a table, by the name of the stage they are for.</param>
+    public static IEnumerable<string> Run(
+        IReadOnlyList<Stage> listed,
+        IEnumerable<(string Where, Stage Stage)> defined,
+        IEnumerable<string> tables
+    )
+    {
+        foreach (var (index, stage) in listed.Index())
+            if (stage.Number != index + 1)
+                yield return $"{stage.Name}: is stage {index + 1} in {List}, but its number is {stage.Number}";
+        foreach (var (where, stage) in defined)
+            if (!listed.Contains(stage))
+                yield return $"{stage.Name}: {where} is not in {List}, so nobody plays it";
+        foreach (var table in tables)
+            if (!listed.Any(stage => $"{stage.Name}.tsv" == table))
+                yield return $"{table}: is the progression table of no stage in {List}";
+    }
+
+    private static IEnumerable<(string Where, Stage Stage)> Defined() =>
+        from type in typeof(Stage).Assembly.GetTypes()
+        from property in type.GetProperties(
+            BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static
+        )
+        where property.PropertyType == typeof(Stage)
+        select ($"{type.Name}.{property.Name}", (Stage)property.GetValue(null)!);
+
+    private static IEnumerable<string> Tables() =>
+        typeof(Stage)
+            .Assembly.GetManifestResourceNames()
+            .Where(file => file.EndsWith(".tsv", StringComparison.Ordinal));
+}
