@@ -58,6 +58,32 @@ public sealed class PadReachTests
         Assert.True(pad.IsCompletedMode);
     }
 
+    /// <summary>Two pads moved so close that the player can stand on both, and walked across from one to the other.</summary>
+    /// <param name="walk">The places, east of the first pad's middle, in order.</param>
+    /// <param name="paid">The pad that the last place pays into.</param>
+    [Theory]
+    [InlineData(new[] { 0, 1.1f, 1.9f }, 1)]
+    [InlineData(new[] { 0, 1.1f, 0 }, 0)]
+    public void Leaving_one_of_two_pads_stood_on_leaves_the_other_paying(float[] walk, int paid)
+    {
+        using var shop = TestShop.Taught();
+        var pads = new[] { shop.OpenPad, shop.Pad("ToiletsArea") };
+        pads[1].SetMode((int)UnlockArea.Mode.Ready);
+        shop.RunUntil(() => pads[1].Object.IsActive && InputManager.Main.IsActive);
+        pads[1].Object.Position = pads[0].Position + 2.2f * Vector3.UnitX;
+        shop.Money = Plenty;
+        var prices = pads.Select(pad => pad.NeedCoin.Value).ToList();
+
+        foreach (var east in walk)
+        {
+            shop.StandAt(pads[0].Position + east * Vector3.UnitX);
+            shop.Step(3);
+        }
+        shop.RunFor(PaymentWait + 0.2f);
+
+        Assert.Equal([paid == 0, paid == 1], pads.Select((pad, i) => pad.NeedCoin.Value < prices[i]));
+    }
+
     /// <summary>
     /// Puts the player down round the pad, just inside and just outside where the ring round its feet stops reaching
     /// the plate, and names each place where paying does not follow the ring. Where scenery pushes the player off,
