@@ -3,6 +3,9 @@ namespace FringeAndFrock.Content;
 /// <summary>What all characters are made of: a figure, an agent and a pair of hands.</summary>
 public static class Walkers
 {
+    /// <summary>The radius in which a character meets triggers.</summary>
+    public const float Girth = 0.3f;
+
     /// <summary>Wires <paramref name="human"/> to a figure and puts it on the figure's owner.</summary>
     public static T Embody<T>(
         SceneObject owner,
@@ -32,7 +35,7 @@ public static class Walkers
             new Collider
             {
                 Center = new(0, 0.9f, 0),
-                Size = new(0.6f, 1.8f, 0.6f),
+                Size = new(2 * Girth, 1.8f, 2 * Girth),
                 IsRound = true,
                 Layer = layer,
             }

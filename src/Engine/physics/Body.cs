@@ -73,14 +73,14 @@ public sealed class Body : ListedComponent<Body>
 
     private Vector2 PushOutOf(Collider solid, Vector2 center)
     {
-        var area = solid.Bounds.Footprint;
-        var away = center - (solid.IsRound ? area.Center : area.Nearest(center));
+        var (core, rounding) = solid.Outline;
+        var away = center - core.Nearest(center);
         if (away.Length() is > 0 and var distance)
-            return away / distance * (Radius + (solid.IsRound ? area.Size.X / 2 : 0) - distance);
+            return away / distance * (Radius + rounding - distance);
 
         // The centre is inside, as when furniture appears underfoot: leave by the nearest side.
-        var offset = center - area.Center;
-        var depth = area.Size / 2 - Vector2.Abs(offset) + new Vector2(Radius);
+        var offset = center - core.Center;
+        var depth = core.Size / 2 - Vector2.Abs(offset) + new Vector2(Radius + rounding);
         return depth.X < depth.Y
             ? new(MathF.CopySign(depth.X, offset.X), 0)
             : new(0, MathF.CopySign(depth.Y, offset.Y));

@@ -21,6 +21,9 @@ public sealed class Collider : Component
     /// <summary>A cylinder as wide as <see cref="Size"/> in place of the box. Visitors always count as round.</summary>
     public bool IsRound { get; init; }
 
+    /// <summary>Rounds the box's upright edges to this radius, up to half its narrower side.</summary>
+    public float Rounding { get; init; }
+
     public int Layer { get; init; }
 
     /// <summary>The layers whose visitors it reports to the components of its object. Naming any makes it a trigger.</summary>
@@ -46,12 +49,27 @@ public sealed class Collider : Component
     /// <summary>Counts the times it was switched on, so that off-and-on within a frame is noticed.</summary>
     internal int Wakings { get; private set; }
 
+    /// <summary>
+    /// Seen from above, every shape is a rectangle grown by a radius: a box by its rounding, a cylinder, whose
+    /// rectangle is its middle, by half its width.
+    /// </summary>
+    public (Rect Core, float Radius) Outline
+    {
+        get
+        {
+            var area = Bounds.Footprint;
+            return IsRound
+                ? (Rect.Around(area.Center, default), area.Size.X / 2)
+                : (area.Grown(-Rounding), Rounding);
+        }
+    }
+
     /// <summary>Whether a circle on the ground reaches into it.</summary>
     public bool Touches(Vector2 center, float radius)
     {
-        var area = Bounds.Footprint;
-        var reach = IsRound ? radius + area.Size.X / 2 : radius;
-        return Vector2.DistanceSquared(center, IsRound ? area.Center : area.Nearest(center)) <= reach * reach;
+        var (core, rounding) = Outline;
+        var reach = radius + rounding;
+        return Vector2.DistanceSquared(center, core.Nearest(center)) <= reach * reach;
     }
 
     protected internal override void OnEnable()

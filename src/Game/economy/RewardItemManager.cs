@@ -68,11 +68,12 @@ public sealed class RewardItemManager : Component
 
     /// <summary>
     /// Bought pads share their places with the pads that are for sale next, such as a chair's levels, and both
-    /// chains are on sale at once. A player who walks onto the pick-up must not find a purchase under his feet.
+    /// chains are on sale at once. A player who walks onto the pick-up must not find a purchase under his feet,
+    /// whichever side of it he comes from, so his whole width past its edge is kept clear of every pad's reach.
     /// </summary>
     private static bool IsWithinReach(RewardItem item, Vector3 place, List<UnlockArea> spots)
     {
-        var reach = Player.Main.rb.Radius + item.collider.Bounds.Footprint.Size.X / 2;
+        var reach = 2 * Player.Main.rb.Radius + item.collider.Bounds.Footprint.Size.X / 2;
         return spots.Exists(spot => spot.collider.Touches(place.OnGround(), reach));
     }
 

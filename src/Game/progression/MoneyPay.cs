@@ -8,6 +8,7 @@ public sealed class MoneyPay : Component
     private const float Acceleration = 0.1f;
     private const float StandingSpeed = 0.1f;
 
+    private readonly List<UnlockArea> underfoot = [];
     private float timer;
     private float duration;
     private int payValue;
@@ -25,6 +26,26 @@ public sealed class MoneyPay : Component
 
     /// <summary>Help with the price has not been offered during this visit yet.</summary>
     public bool ChangedFlag { get; set; }
+
+    /// <summary>The pad stepped on last takes the payments.</summary>
+    public void StepOn(UnlockArea pad)
+    {
+        underfoot.Remove(pad);
+        underfoot.Add(pad);
+        TargetUnlockArea = pad;
+    }
+
+    /// <summary>
+    /// Pads can lie close enough to be stood on together: leaving one hands the payments to another that is
+    /// still underfoot, and leaving one that is not paid into changes nothing.
+    /// </summary>
+    public void StepOff(UnlockArea pad)
+    {
+        underfoot.Remove(pad);
+        underfoot.RemoveAll(other => other.Object.IsDestroyed);
+        if (TargetUnlockArea == pad)
+            TargetUnlockArea = underfoot.Count > 0 ? underfoot[^1] : null;
+    }
 
     protected override void OnFrame()
     {

@@ -25,7 +25,7 @@ public sealed partial class UnlockArea
         if (PayerOf(other) is not { } payer)
             return;
         if (!isTouchToEvent)
-            payer.TargetUnlockArea = this;
+            payer.StepOn(this);
         OnEnter?.Invoke();
     }
 
@@ -34,7 +34,7 @@ public sealed partial class UnlockArea
         if (PayerOf(other) is not { } payer)
             return;
         if (!isTouchToEvent)
-            payer.TargetUnlockArea = null;
+            payer.StepOff(this);
         OnExit?.Invoke();
     }
 

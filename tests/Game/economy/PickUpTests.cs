@@ -178,7 +178,7 @@ public sealed class PickUpTests
         {
             trips.Clear();
             var (places, onPad) = (0, 0);
-            foreach (var place in PlacesOn(pad.collider.Bounds.Footprint, radius))
+            foreach (var place in PlacesOn(pad.collider, radius))
             {
                 shop.StandAt(place.AtHeight());
                 shop.Step();
@@ -211,12 +211,13 @@ public sealed class PickUpTests
         Vector3.Distance(gift.Position, pad.Position) < 2 * pad.collider.Bounds.Footprint.Size.X;
 
     /// <summary>Where the player's middle may be while it stands on the pad: all round the rim, and across.</summary>
-    private static IEnumerable<Vector2> PlacesOn(Rect pad, float radius)
+    private static IEnumerable<Vector2> PlacesOn(Collider trigger, float radius)
     {
         const float RimStep = 0.1f;
         const float AcrossStep = 0.4f;
-        var reach = radius * 0.99f;
-        var rim = pad.Grown(reach);
+        var (core, rounding) = trigger.Outline;
+        var reach = rounding + radius * 0.99f;
+        var rim = core.Grown(reach);
         var perSide = (int)MathF.Ceiling(rim.Size.X / RimStep);
         for (var i = 0; i < 4 * perSide; i++)
         {
@@ -228,13 +229,18 @@ public sealed class PickUpTests
                 2 => new Vector2(rim.Max.X - along * rim.Size.X, rim.Max.Y),
                 _ => new Vector2(rim.Min.X, rim.Max.Y - along * rim.Size.Y),
             };
-            var inside = pad.Nearest(edge);
+            var inside = core.Nearest(edge);
             yield return inside + Vector2.Normalize(edge - inside) * reach;
         }
 
+        var pad = trigger.Bounds.Footprint;
         var across = (int)MathF.Ceiling(pad.Size.X / AcrossStep);
         for (var x = 0; x <= across; x++)
         for (var z = 0; z <= across; z++)
-            yield return pad.Min + pad.Size * new Vector2(x, z) / across;
+            if (
+                pad.Min + pad.Size * new Vector2(x, z) / across is var place
+                && trigger.Touches(place, radius)
+            )
+                yield return place;
     }
 }

@@ -18,11 +18,14 @@ internal static class PlayerModel
         Look((Hairdo)Forelock + Scarf + Cap),
     ];
 
+    /// <summary>The outer edge of the ring on the floor round the owner's feet.</summary>
+    public const float RingRadius = 0.7f;
+
     public static readonly Mesh Ring = new(mesh =>
     {
         using var unlit = mesh.Glowing();
         Circle(0.56f, 0.63f, Color.White);
-        Circle(0.63f, 0.7f, Red);
+        Circle(0.63f, RingRadius, Red);
 
         void Circle(float inner, float outer, Color color) =>
             mesh.Surface(

@@ -12,17 +12,24 @@ public static class Pads
     };
     private static readonly TextStyle SmallFigures = Figures with { Size = 40 };
 
+    /// <summary>The plate's side and the radius of its corners, both measured to the outside of its rim.</summary>
+    private const float PlatePixels = 184;
+    private const float CornerPixels = 41;
+    private const float RimPixels = 6;
+
     private static readonly Picture Plate = new SvgPicture(
-        184,
-        184,
+        PlatePixels,
+        PlatePixels,
         $"""
-        <rect x="3" y="3" width="178" height="178" rx="38" fill="#fff" stroke="#777" stroke-width="6"/>
+        <rect x="{RimPixels / 2}" y="{RimPixels / 2}" width="{PlatePixels - RimPixels}"
+          height="{PlatePixels - RimPixels}" rx="{CornerPixels - RimPixels / 2}"
+          fill="#fff" stroke="#777" stroke-width="{RimPixels}"/>
         """
     );
 
     private static readonly Picture Stitching = new SvgPicture(
-        184,
-        184,
+        PlatePixels,
+        PlatePixels,
         $"""
         <rect x="16" y="16" width="152" height="152" rx="27" fill="none" stroke="#fff" stroke-width="7"
           stroke-linecap="round" stroke-dasharray="19 16.1"/>
@@ -77,7 +84,7 @@ public static class Pads
                 needCoin = stage.Saved(pad, "Coins"),
                 needPaper = stage.Saved(pad, "Paper"),
                 mode = stage.SavedLevel(pad, "Mode", (int)UnlockArea.Mode.Hide),
-                collider = pad.Add(new Collider { Size = new(1.3f), Meets = [Layers.Player] }),
+                collider = pad.Add(Reach()),
                 focusCamera = pad.FocusOn(),
                 mainObject = face,
                 comingSoonObject = comingSoon,
@@ -99,6 +106,21 @@ public static class Pads
         pad.needCoinObject.SetActive(false);
         pad.needPaperObject.SetActive(false);
         ((Widget)pad.mainObject).Place("Caption", PriceRow, default).Add(new Label(Figures, caption));
+    }
+
+    /// <summary>
+    /// The camera shows the player on a pad as soon as the ring round its feet lies over the plate, so that is
+    /// where it pays: the plate, grown by as far as the ring reaches past the player's own collider.
+    /// </summary>
+    private static Collider Reach()
+    {
+        var overhang = PlayerModel.RingRadius - Walkers.Girth;
+        return new Collider
+        {
+            Size = new(PlatePixels / Canvas.PixelsPerUnit + 2 * overhang),
+            Rounding = CornerPixels / Canvas.PixelsPerUnit + overhang,
+            Meets = [Layers.Player],
+        };
     }
 
     private static void Move(Widget widget, Widget to)
