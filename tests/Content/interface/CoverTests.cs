@@ -6,14 +6,15 @@ public sealed class CoverTests : IDisposable
 {
     /// <summary>
     /// When the finger comes down, in frames from the one in which the cover goes (whose touches are handled before
-    /// it goes), and whether the gear answers it.
+    /// it goes), and whether the gear answers it. The last two fall a frame either side of the end of the moment in
+    /// which taps are kept from what lay beneath, 24 frames on.
     /// </summary>
     private static readonly (int LandsIn, bool Opens)[] Moments =
     [
         (0, false),
         (1, false),
-        (18, false),
-        (30, true),
+        (23, false),
+        (25, true),
     ];
 
     /// <summary>
