@@ -44,7 +44,10 @@ internal sealed class TouchRouter(Runtime runtime)
         isDispatching = false;
     }
 
-    /// <summary>A cover has gone. Unless a touch on it closed it, the touches of the next moment were meant for it.</summary>
+    /// <summary>
+    /// A cover has gone. Unless a touch on it closed it, the taps of the next moment were meant for it and press no
+    /// button beneath; a finger that steers is steering all the same.
+    /// </summary>
     public void CoverLeft()
     {
         if (!isDispatching)
@@ -57,10 +60,11 @@ internal sealed class TouchRouter(Runtime runtime)
             Cancel(Fingers[0]);
     }
 
+    /// <summary>In the moment after a cover, a finger lands on what lies beneath the buttons.</summary>
     public SceneObject? TargetAt(Vector2 pixel) =>
-        runtime.Clock.RealTime < heldUntil ? null : TopmostAt(pixel);
+        TopmostAt(pixel, passesButtons: runtime.Clock.RealTime < heldUntil);
 
-    private SceneObject? TopmostAt(Vector2 pixel)
+    private SceneObject? TopmostAt(Vector2 pixel, bool passesButtons = false)
     {
         SceneObject? hit = null;
         var order = int.MinValue;
@@ -68,7 +72,7 @@ internal sealed class TouchRouter(Runtime runtime)
             if (
                 canvas.Space == CanvasSpace.Screen
                 && canvas.Order >= order
-                && TopmostIn(canvas.Object, pixel) is { } found
+                && TopmostIn(canvas.Object, pixel, passesButtons) is { } found
             )
                 (hit, order) = (found, canvas.Order);
 
@@ -77,17 +81,18 @@ internal sealed class TouchRouter(Runtime runtime)
         return hit;
     }
 
-    private static SceneObject? TopmostIn(SceneObject branch, Vector2 pixel)
+    private static SceneObject? TopmostIn(SceneObject branch, Vector2 pixel, bool passesButtons)
     {
         if (
             !branch.IsActive
             || branch.LocalScale.X * branch.LocalScale.Y == 0
             || branch.Get<OpacityGroup>()?.Opacity <= 0
+            || passesButtons && branch.Get<Button>() is not null
         )
             return null;
 
         for (var i = branch.Children.Count - 1; i >= 0; i--)
-            if (TopmostIn(branch.Children[i], pixel) is { } found)
+            if (TopmostIn(branch.Children[i], pixel, passesButtons) is { } found)
                 return found;
 
         return

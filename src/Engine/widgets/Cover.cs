@@ -2,7 +2,7 @@ namespace FringeAndFrock.Engine;
 
 /// <summary>
 /// Marks the root of a screen canvas that lies over the whole game, such as a full-screen ad or a modal dialog.
-/// A touch that lands just after a cover has gone by itself was aimed at the cover, and reaches nothing.
+/// A tap that lands just after a cover has gone by itself was aimed at the cover, and presses no button beneath.
 /// </summary>
 public sealed class Cover : ListedComponent<Cover>
 {

@@ -6,15 +6,36 @@ public sealed class CoverTests : IDisposable
 {
     /// <summary>
     /// When the finger comes down, in frames from the one in which the cover goes (whose touches are handled before
-    /// it goes), and whether the gear answers it.
+    /// it goes), and whether the gear answers it. The last two fall a frame either side of the end of the moment in
+    /// which taps are kept from what lay beneath, 24 frames on.
     /// </summary>
     private static readonly (int LandsIn, bool Opens)[] Moments =
     [
         (0, false),
         (1, false),
-        (18, false),
-        (30, true),
+        (23, false),
+        (25, true),
     ];
+
+    /// <summary>
+    /// Where a finger comes down after a rewarded ad has gone by itself, when (in frames, as above), how many frames
+    /// it rests before it moves, and whether it walks the player. The ad's cross lies over the gear, so a finger that
+    /// lands there in the moment after the ad and then moves was steering, not pressing the gear; later, the gear
+    /// has it.
+    /// </summary>
+    private static readonly (string On, int LandsIn, int RestsFor, bool Walks)[] Presses =
+    [
+        ("floor", 3, 1, true),
+        ("floor", 3, 30, true),
+        ("floor", 20, 1, true),
+        ("floor", 30, 1, true),
+        ("gear", 1, 1, true),
+        ("gear", 20, 1, true),
+        ("gear", 30, 1, false),
+    ];
+
+    private static readonly Vector2 Floor = new(270, 600);
+    private static readonly Vector2 Tilt = new(-80, 0);
 
     private readonly TestShop shop = TestShop.Open(showsAds: true);
 
@@ -47,6 +68,45 @@ public sealed class CoverTests : IDisposable
             Assert.False(isUp());
             Assert.True(opens == Settings.settingWindow.IsActive, $"{landsIn} frames after the {cover}");
         }
+    }
+
+    [Fact]
+    public void A_finger_put_down_as_an_ad_goes_by_itself_walks_the_player_once_it_moves()
+    {
+        var atAnyOtherTime = Walk(Floor, restsFor: 1);
+        var isUp = Raise("rewarded ad");
+        var frames = 0;
+        for (; isUp(); frames++)
+            shop.Step();
+
+        foreach (var (on, landsIn, restsFor, walks) in Presses)
+        {
+            shop.StepAside();
+            isUp = Raise("rewarded ad");
+            shop.Step(frames - 1 + landsIn);
+            var moved = Walk(on == "gear" ? Finger.PixelOf(Settings.interactButton) : Floor, restsFor);
+
+            Assert.False(isUp());
+            var expected = walks ? atAnyOtherTime : 0;
+            Assert.True(
+                MathF.Abs(moved - expected) < 0.05f,
+                $"Pressed on the {on} {landsIn} frames after the ad and moved {restsFor} later, the player went {moved:0.00}, not {expected:0.00}"
+            );
+            Assert.False(Settings.settingWindow.IsActive);
+        }
+    }
+
+    /// <summary>Presses, then drags and holds for a second, and tells how far the player went.</summary>
+    private float Walk(Vector2 from, int restsFor)
+    {
+        var start = shop.Player.HumanPoint.Position;
+        Touches.Press(from);
+        shop.Step(restsFor);
+        Touches.Move(from + Tilt);
+        shop.RunFor(1);
+        Touches.Release(from + Tilt);
+        shop.Step();
+        return Vector3.Distance(start, shop.Player.HumanPoint.Position);
     }
 
     /// <summary>Puts the cover up, and tells how to see whether it is still there.</summary>
