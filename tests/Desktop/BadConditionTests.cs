@@ -51,6 +51,7 @@ public sealed class BadConditionTests : IDisposable
         using var game = new RunningProgram(display, home);
         var window = game.AwaitWindow();
         Eventually.True(() => game.Complaints.Any(line => line.Contains("cannot be saved just now")));
+        Eventually.True(() => game.Look().SaveWarning == "The save cannot be written.");
 
         if (end == "the window")
             CloseRequest.Send(display, window);

@@ -35,7 +35,14 @@ public static unsafe class Onlooker
 
     private static Sight Look()
     {
-        var sight = new Sight(Clock.Frame, Runtime.Current.IsPaused, Button: CoveringButton());
+        var sight = new Sight(
+            Clock.Frame,
+            Runtime.Current.IsPaused,
+            Button: CoveringButton(),
+            SaveWarning: Scenes.Find<SaveWarning>() is { notice.IsActiveInHierarchy: true } warning
+                ? warning.reasonText.Text
+                : null
+        );
         if (Scenes.Find<Player>() is not { } player)
             return sight;
 

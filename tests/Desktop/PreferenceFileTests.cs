@@ -242,14 +242,22 @@ public sealed class PreferenceFileTests : IDisposable
         Play(saving: [111]);
         var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
         using var file = Open();
+        Assert.Equal(SaveTrouble.None, file.Trouble);
 
         file.Save(Money(222), isUrgent: true);
+        Assert.Equal(SaveTrouble.NotWritable, file.Trouble);
         file.Save(Money(333), isUrgent: true);
+        Assert.Equal(SaveTrouble.NotWritable, file.Trouble);
         Assert.Contains("111", File.ReadAllText(SavePath));
 
         obstacle.Delete();
-        Eventually.True(() => File.ReadAllText(SavePath).Contains("333"));
+        Eventually.True(() => file.Trouble == SaveTrouble.None);
+        Assert.Contains("333", File.ReadAllText(SavePath));
         Assert.Contains("cannot be saved", Assert.Single(warnings));
+
+        obstacle.Create();
+        file.Save(Money(444), isUrgent: true);
+        Assert.Equal(SaveTrouble.NotWritable, file.Trouble);
     }
 
     [Theory]

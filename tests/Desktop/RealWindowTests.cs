@@ -7,6 +7,9 @@ public sealed class RealWindowTests : IDisposable
 {
     private static readonly Vector2 ScreenSize = new(540, 960);
 
+    /// <summary>The middle of the line that says the save is failing.</summary>
+    private static readonly Vector2 SaveWarningLine = new(270, 754);
+
     /// <summary>Wider than the picture, so that every click has to find its way through the letterbox.</summary>
     private static readonly Vector2 WindowSize = new(800, 640);
 
@@ -82,6 +85,62 @@ public sealed class RealWindowTests : IDisposable
         Eventually.True(() => game.Look().Frame > pausedAt);
     }
 
+    [Theory]
+    [InlineData("full")]
+    [InlineData("read-only")]
+    public void A_save_disk_that_fills_or_turns_read_only_is_told_in_the_window_while_play_goes_on(
+        string trouble
+    )
+    {
+        var reason = trouble == "full" ? "The disk is full." : "The save folder cannot be written to.";
+        using var game = Start(locale: "en_GB.UTF-8", saveDiskBytes: 3 << 20);
+        Assert.Null(game.Look().SaveWarning);
+
+        Spoil(game, trouble);
+        Eventually.True(() => game.Look().SaveWarning == reason);
+        display.Do($"{MoveTo(SaveWarningLine)} mousedown 1 {MoveTo(SaveWarningLine + new Vector2(80, 0))}");
+        Eventually.True(() => game.Look().IsWalking);
+        display.Do($"mouseup 1");
+
+        Mend(game, trouble);
+        Eventually.True(() => game.Look().SaveWarning is null);
+
+        Spoil(game, trouble);
+        Eventually.True(() => game.Look().SaveWarning == reason);
+        Assert.Equal(1, game.Stop(Signals.Terminate));
+        Assert.Equal(2, game.Complaints.Count(line => line.Contains("cannot be saved just now")));
+        Assert.Single(
+            game.Complaints,
+            line => line.StartsWith($"{ShopGame.Title}: The last changes could not be saved: ")
+        );
+    }
+
+    private static void Spoil(RunningProgram game, string trouble)
+    {
+        if (trouble == "read-only")
+        {
+            game.RemountSaveDisk("ro");
+            return;
+        }
+
+        using var filler = File.OpenWrite(Path.Combine(game.SaveFolder, "filler"));
+        var chunk = new byte[64 * 1024];
+        try
+        {
+            while (true)
+                filler.Write(chunk);
+        }
+        catch (IOException) { }
+    }
+
+    private static void Mend(RunningProgram game, string trouble)
+    {
+        if (trouble == "read-only")
+            game.RemountSaveDisk("rw");
+        else
+            File.Delete(Path.Combine(game.SaveFolder, "filler"));
+    }
+
     private int? SavedMoney() => Saved("Level1/Money").Int;
 
     private Preference Saved(string key)
@@ -90,9 +149,15 @@ public sealed class RealWindowTests : IDisposable
         return save.Load().Single(entry => entry.Key == key);
     }
 
-    private RunningProgram Start(string locale)
+    private RunningProgram Start(string locale, int? saveDiskBytes = null)
     {
-        var game = new RunningProgram(display, home, ("LANG", locale), ("LC_ALL", ""), ("LC_MESSAGES", ""));
+        var game = new RunningProgram(
+            display,
+            home,
+            openFiles: null,
+            [("LANG", locale), ("LC_ALL", ""), ("LC_MESSAGES", "")],
+            saveDiskBytes
+        );
         try
         {
             window = game.AwaitWindow();

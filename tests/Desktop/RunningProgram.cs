@@ -9,6 +9,7 @@ namespace FringeAndFrock.Tests;
 public sealed class RunningProgram : IDisposable
 {
     private readonly VirtualDisplay? display;
+    private readonly TempFolder home;
     private readonly Process process;
     private readonly ConcurrentQueue<string> complaints = [];
     private readonly BlockingCollection<string> sights = [];
@@ -21,20 +22,27 @@ public sealed class RunningProgram : IDisposable
         : this(display, home, openFiles: null, settings) { }
 
     /// <param name="openFiles">How many files the program may have open at once, from its start.</param>
+    /// <param name="saveDiskBytes">
+    /// Gives the save folder a disk of its own, of this size, that only the program sees. It is gone with the program.
+    /// </param>
     public RunningProgram(
         VirtualDisplay? display,
         TempFolder home,
         int? openFiles,
-        (string Name, string Value)[] settings
+        (string Name, string Value)[] settings,
+        int? saveDiskBytes = null
     )
     {
-        this.display = display;
+        (this.display, this.home) = (display, home);
+        if (saveDiskBytes is not null)
+            Directory.CreateDirectory(home[SaveFolderName]);
 
         // A test run in the background of a shell would hand down an ignored SIGINT.
         string[] command =
         [
             "--default-signal",
             .. Network,
+            .. saveDiskBytes is { } size ? SaveDisk(size) : [],
             .. openFiles is { } limit ? ["prlimit", $"--nofile={limit}:{limit}"] : Array.Empty<string>(),
             "dotnet",
             Path.Combine(AppContext.BaseDirectory, "FringeAndFrock.dll"),
@@ -67,6 +75,9 @@ public sealed class RunningProgram : IDisposable
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
     }
+
+    /// <summary>The save folder, as the program sees it.</summary>
+    public string SaveFolder => $"/proc/{process.Id}/root{home[SaveFolderName]}";
 
     /// <summary>The lines on standard error, apart from the one about the missing sound device.</summary>
     public IEnumerable<string> Complaints =>
@@ -105,6 +116,40 @@ public sealed class RunningProgram : IDisposable
         lowering.WaitForExit();
         Assert.Equal(0, lowering.ExitCode);
     }
+
+    /// <summary>Mounts the save's own disk again with other options, such as "ro" or "rw".</summary>
+    public void RemountSaveDisk(string options)
+    {
+        using var remount = Process.Start(
+            "nsenter",
+            [
+                $"--target={process.Id}",
+                "--user",
+                "--mount",
+                "--preserve-credentials",
+                "mount",
+                "-o",
+                $"remount,{options}",
+                home[SaveFolderName],
+            ]
+        );
+        remount.WaitForExit();
+        Assert.Equal(0, remount.ExitCode);
+    }
+
+    private const string SaveFolderName = "fringe-and-frock";
+
+    /// <summary>A disk in memory of a namespace of the program's own, which needs no privilege to mount.</summary>
+    private static string[] SaveDisk(int bytes) =>
+        [
+            "unshare",
+            "--map-root-user",
+            "--mount",
+            "sh",
+            "-c",
+            $"mount -t tmpfs -o size={bytes} save \"$XDG_DATA_HOME/{SaveFolderName}\" && exec \"$@\"",
+            "sh",
+        ];
 
     /// <summary>Play pauses without a network, so on a machine that has none the game gets a private one.</summary>
     private static string[] Network =>

@@ -23,6 +23,7 @@ public static class BootScenes
                 SavedValues.AddTo(startup, Boot.InitScene);
                 AddSound();
                 AdCountdown.Build();
+                SaveWarningView.Build();
             }
         );
 

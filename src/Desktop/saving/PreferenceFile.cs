@@ -21,6 +21,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private readonly ArrayBufferWriter<byte> text = new();
     private long writtenVersion;
     private Exception? failure;
+    private volatile SaveTrouble reason;
     private bool isEnding;
     private bool isClosed;
 
@@ -36,6 +37,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         PreferenceJson.Write(loaded, text);
         background = new Timer(_ => WriteLatest());
     }
+
+    public SaveTrouble Trouble => reason;
 
     public IReadOnlyCollection<Preference> Load() => loaded;
 
@@ -114,13 +117,14 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             try
             {
                 folder.Write(text.WrittenSpan);
-                (writtenVersion, failure) = (version, null);
+                (writtenVersion, failure, reason) = (version, null, SaveTrouble.None);
             }
             catch (Exception trouble) when (SaveFolder.IsDiskTrouble(trouble))
             {
                 if (failure is null && !isEnding)
                     warn($"The game cannot be saved just now and will keep trying: {trouble.Message}");
                 failure = trouble;
+                reason = SaveFolder.Explain(trouble);
                 background.Change(RetryAfter, Timeout.InfiniteTimeSpan);
             }
         }

@@ -5,6 +5,14 @@ namespace FringeAndFrock.Desktop;
 /// <summary>The save on the disk, its last good copy, and the lock that keeps a second game away from them.</summary>
 internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposable
 {
+    private const int NoSpace = 28,
+        ReadOnlyDisk = 30,
+        LinuxQuota = 122,
+        MacQuota = 69,
+        WindowsHandleDiskFull = unchecked((int)0x80070027),
+        WindowsDiskFull = unchecked((int)0x80070070),
+        WindowsWriteProtected = unchecked((int)0x80070013);
+
     private readonly string current = Path.Combine(folder, "preferences.json");
     private readonly string lastGood = Path.Combine(folder, "preferences.json.bak");
     private readonly string draft = Path.Combine(folder, "preferences.json.tmp");
@@ -14,6 +22,19 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
 
     public static bool IsDiskTrouble(Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>What the player is told of disk trouble. The codes are those of Linux and macOS, then of Windows.</summary>
+    public static SaveTrouble Explain(Exception trouble) =>
+        trouble switch
+        {
+            IOException
+            {
+                HResult: NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull
+            } => SaveTrouble.DiskFull,
+            UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk or WindowsWriteProtected } =>
+                SaveTrouble.NotWritable,
+            _ => SaveTrouble.Other,
+        };
 
     public List<Preference> Open()
     {

@@ -2,6 +2,12 @@ namespace FringeAndFrock.Engine;
 
 public interface IPreferenceStorage
 {
+    /// <summary>
+    /// Why the last state given to <see cref="Save"/> has not reached the disk, until one does. It may change on
+    /// any thread, and is read between frames.
+    /// </summary>
+    SaveTrouble Trouble => SaveTrouble.None;
+
     IReadOnlyCollection<Preference> Load();
 
     /// <summary>

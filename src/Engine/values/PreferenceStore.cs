@@ -10,6 +10,9 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
     private bool isFlushRequested;
     private double lastSave;
 
+    /// <summary>Taken from the storage at the end of each frame, so that it changes only on the main thread.</summary>
+    public Reactive<SaveTrouble> Trouble { get; } = new(SaveTrouble.None);
+
     public Preference? Find(string key) => entries.TryGetValue(key, out var entry) ? entry : null;
 
     public void Set(Preference entry)
@@ -22,11 +25,13 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
 
     public void EndFrame(double realTime)
     {
-        if (!isFlushRequested && !(hasChanged && realTime - lastSave >= SaveInterval))
-            return;
+        if (isFlushRequested || (hasChanged && realTime - lastSave >= SaveInterval))
+        {
+            lastSave = realTime;
+            Save(isFlushRequested);
+        }
 
-        lastSave = realTime;
-        Save(isFlushRequested);
+        Trouble.Value = storage.Trouble;
     }
 
     public void SaveNow() => Save(isUrgent: true);

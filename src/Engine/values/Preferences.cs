@@ -19,6 +19,9 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store.Set(new(key, Text: value));
 
+    /// <summary>Why what is played is not reaching the disk; <see cref="SaveTrouble.None"/> once it does again.</summary>
+    public static Reactive<SaveTrouble> Trouble => Store.Trouble;
+
     /// <summary>Asks for everything to be on the disk by the end of this frame.</summary>
     public static void Flush() => Store.RequestFlush();
 }

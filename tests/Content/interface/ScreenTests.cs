@@ -110,6 +110,7 @@ public sealed class ScreenTests : IDisposable
         var countdown = Scenes.Find<InterstitialTimer>()!;
         shop.RunUntil(() => countdown.BeginTime == countdown.viewTime, within: 120);
         Player.Main.StartSpeedUpBuff(10);
+        shop.DiskTrouble = SaveTrouble.NotWritable;
         shop.RunFor(1);
 
         var hud = Scenes.Find<ScenePreIniter_MainGame>()!;
@@ -122,6 +123,7 @@ public sealed class ScreenTests : IDisposable
             [LatestFocusManager.Main.mainObject],
             [MapMenu.Main.btnMenu.Object],
             [countdown.Object],
+            [Scenes.Find<SaveWarning>()!.notice],
         ];
         var drawn = parts
             .SelectMany(part =>
@@ -143,6 +145,39 @@ public sealed class ScreenTests : IDisposable
                 );
             }
         );
+    }
+
+    [Theory]
+    [InlineData(SaveTrouble.DiskFull, "The disk is full.")]
+    [InlineData(SaveTrouble.NotWritable, "The save folder cannot be written to.")]
+    [InlineData(SaveTrouble.Other, "The save cannot be written.")]
+    public void A_save_that_fails_is_told_in_a_line_that_a_drag_walks_through_until_the_disk_takes_it(
+        SaveTrouble trouble,
+        string reason
+    )
+    {
+        var warning = Scenes.Find<SaveWarning>()!;
+        shop.RunFor(1);
+        Assert.False(warning.notice.IsActiveInHierarchy);
+
+        shop.DiskTrouble = trouble;
+        shop.Step();
+        Assert.True(warning.notice.IsActiveInHierarchy);
+        Assert.Equal(reason, warning.reasonText.Text);
+
+        shop.RunFor(0.5f);
+        var line = AreaOf(warning.notice.Get<Image>()!.Widget).Center;
+        var from = Player.Main.Position;
+        Touches.Press(line);
+        for (var frame = 0; frame < 30; frame++, shop.Step())
+            Touches.Move(line + new Vector2(0, -80));
+        Touches.Release(line + new Vector2(0, -80));
+        Assert.True(Vector3.Distance(from, Player.Main.Position) > 1, "The player walked.");
+        Assert.True(warning.notice.IsActiveInHierarchy);
+
+        shop.DiskTrouble = SaveTrouble.None;
+        shop.Step();
+        Assert.False(warning.notice.IsActiveInHierarchy);
     }
 
     private static Rect AreaOf(Widget widget) =>

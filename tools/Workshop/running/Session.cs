@@ -37,6 +37,13 @@ public sealed class Session : IDisposable
     /// <summary>The exceptions that the game has logged.</summary>
     public List<string> Exceptions { get; } = [];
 
+    /// <summary>While it is not <see cref="SaveTrouble.None"/>, the disk takes no write, for that reason.</summary>
+    public SaveTrouble DiskTrouble
+    {
+        get => disk.Trouble;
+        set => disk.Trouble = value;
+    }
+
     /// <summary>The stage being played; none during the boot.</summary>
     public Shop? Shop { get; private set; }
 
@@ -144,10 +151,15 @@ public sealed class Session : IDisposable
     {
         private readonly List<Preference> entries = [.. saved];
 
+        public SaveTrouble Trouble { get; set; }
+
         public IReadOnlyCollection<Preference> Load() => entries;
 
         public void Save(IReadOnlyCollection<Preference> state, bool isUrgent)
         {
+            if (Trouble != SaveTrouble.None)
+                return;
+
             entries.Clear();
             entries.AddRange(state);
             session.Saved?.Invoke();

@@ -19,6 +19,7 @@ internal static class ScreenTour
         StyleAChair(shoot);
         FindGifts(shoot);
         FillBothHands(shoot);
+        FillTheDisk(shoot);
         MoveOn(shoot);
     }
 
@@ -98,6 +99,15 @@ internal static class ScreenTour
             hands.Enqueue(ItemManager.Main.Make(Item.ItemType.Clothes, hands.Position)!, true);
         shoot.StandAt(MapManager.Main.CoffeeMaker!.Indicator.Position);
         shoot.Take("full-hands");
+    }
+
+    private static void FillTheDisk(Shoot shoot)
+    {
+        shoot.Session.DiskTrouble = SaveTrouble.DiskFull;
+        shoot.PlayFor(1);
+        shoot.Take("save-warning");
+        shoot.Session.DiskTrouble = SaveTrouble.None;
+        shoot.WaitUntil(() => !Scenes.Find<SaveWarning>()!.notice.IsActive);
     }
 
     private static void MoveOn(Shoot shoot)

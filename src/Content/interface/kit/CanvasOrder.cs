@@ -6,6 +6,7 @@ internal static class CanvasOrder
     public const int Joystick = 0;
     public const int Hint = 5;
     public const int Hud = 10;
+    public const int SaveWarning = 12;
     public const int AdCountdown = 15;
     public const int RewardPanel = 20;
     public const int StageMenu = 25;
