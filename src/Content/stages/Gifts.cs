@@ -3,6 +3,8 @@ namespace FringeAndFrock.Content;
 /// <summary>The two pick-ups that turn up on bought pads.</summary>
 public static class Gifts
 {
+    private const float ShadowRadius = 0.45f;
+
     public static void AddTo(SceneObject managers)
     {
         var gifts = managers.Child("Gifts");
@@ -33,7 +35,7 @@ public static class Gifts
     {
         var gift = parent.Child($"{type} Gift");
         var look = gift.Child("Look");
-        look.Add(new BlobShadow(0.45f));
+        look.Add(new BlobShadow(ShadowRadius));
         look.Child("Hover", new(0, 0.3f, 0)).Bobs().Model("Model", mesh).Add(new Rotate { speed = 70 });
         look.Child("Shimmer", new(0, 0.4f, 0))
             .Add(
@@ -54,14 +56,7 @@ public static class Gifts
             {
                 myType = type,
                 modelObjects = [look],
-                collider = gift.Add(
-                    new Collider
-                    {
-                        Size = new(0.7f),
-                        IsRound = true,
-                        Meets = [Layers.Player],
-                    }
-                ),
+                collider = gift.Add(Reach()),
             }
         );
         parent
@@ -76,4 +71,17 @@ public static class Gifts
             );
         return item;
     }
+
+    /// <summary>
+    /// The camera shows the player on a gift as soon as the ring round its feet lies over the gift's shadow, even
+    /// while the body hides the gift behind it, so that is where it opens: the shadow, grown by as far as the ring
+    /// reaches past the player's own collider.
+    /// </summary>
+    private static Collider Reach() =>
+        new()
+        {
+            Size = new(2 * (ShadowRadius + PlayerModel.RingOverhang)),
+            IsRound = true,
+            Meets = [Layers.Player],
+        };
 }

@@ -35,10 +35,16 @@ public sealed class DrawnPad
             )
                 rim.Add(ToGround(x + 0.5f, y + 0.5f));
 
+        ringRadius = RingRadiusOf(player);
+    }
+
+    /// <summary>How far from the middle of the player's feet the ring round them reaches, as its model is built.</summary>
+    public static float RingRadiusOf(Player player)
+    {
         var ring = player.Object.Subtree().First(part => part.Name == "Ring");
         var geometry = ring.Get<MeshView>()!.Mesh.Build();
         var feet = player.Object.Position.OnGround();
-        ringRadius = geometry.Vertices.Max(vertex =>
+        return geometry.Vertices.Max(vertex =>
             Vector2.Distance(ring.ToWorld(vertex.Position).OnGround(), feet)
         );
     }

@@ -21,6 +21,9 @@ internal static class PlayerModel
     /// <summary>The outer edge of the ring on the floor round the owner's feet.</summary>
     public const float RingRadius = 0.7f;
 
+    /// <summary>How far the ring reaches past the collider with which the owner meets triggers.</summary>
+    public const float RingOverhang = RingRadius - Walkers.Girth;
+
     public static readonly Mesh Ring = new(mesh =>
     {
         using var unlit = mesh.Glowing();

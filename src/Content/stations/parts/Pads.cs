@@ -114,7 +114,7 @@ public static class Pads
     /// </summary>
     private static Collider Reach()
     {
-        var overhang = PlayerModel.RingRadius - Walkers.Girth;
+        var overhang = PlayerModel.RingOverhang;
         return new Collider
         {
             Size = new(PlatePixels / Canvas.PixelsPerUnit + 2 * overhang),
