@@ -26,16 +26,15 @@ public sealed class RewardItemManager : Component
     {
         RewardItems.TryAdd(emitItem, null);
         var player = Player.Main.HumanPoint.Position;
-        var taken = RewardItems
-            .Where(other => other.Key != emitItem)
-            .Select(other => other.Value.IfAlive())
-            .Append(UnlocksManager.Main.GetLatestUnlock())
-            .OfType<UnlockArea>()
+        var others = RewardItems
+            .Where(other => other.Key != emitItem && other.Value.IfAlive() is not null)
             .ToList();
+        var latest = UnlocksManager.Main.GetLatestUnlock();
         var forSale = SpotsForSale();
         var spot = UnlocksManager
             .Main.GetCompletedAreas()
-            .Where(area => !taken.Exists(other => IsBeside(area, other)))
+            .Where(area => latest is null || !IsBeside(area, latest))
+            .Where(area => !others.Exists(other => AreTogether(emitItem, area, other.Key, other.Value!)))
             .Where(area => !IsWithinReach(emitItem, area.Position, forSale))
             .Where(area => Vector3.Distance(area.Position, player) > PlayerClearance)
             .MinBy(area => Vector3.Distance(area.Position, player));
@@ -85,4 +84,16 @@ public sealed class RewardItemManager : Component
 
     private static bool IsBeside(Component a, Component b) =>
         Vector3.Distance(a.Position, b.Position) <= SpotClearance;
+
+    /// <summary>
+    /// Whether the pick-up on <paramref name="spot"/> would lie beside the other one's spot, shown or not, or so close
+    /// that the player could stand on both and find both their panels open, one over the other.
+    /// </summary>
+    private static bool AreTogether(RewardItem item, UnlockArea spot, RewardItem other, UnlockArea otherSpot)
+    {
+        var reach =
+            2 * Player.Main.rb.Radius
+            + (item.collider.Bounds.Footprint.Size.X + other.collider.Bounds.Footprint.Size.X) / 2;
+        return Vector3.Distance(spot.Position, otherSpot.Position) <= MathF.Max(SpotClearance, reach);
+    }
 }

@@ -100,6 +100,48 @@ public sealed class PickUpTests
     }
 
     [Fact]
+    public void However_the_shop_grows_the_two_gifts_never_lie_where_the_player_stands_on_both()
+    {
+        using var shop = TestShop.Taught();
+        var gifts = Scenes.FindAll<RewardItem>();
+        var trips = TripsOf(gifts);
+        var random = new Random(11);
+        var (together, both) = (0, new List<string>());
+        for (var bought = 1; bought <= 45; bought++)
+        {
+            shop.BuyUntil(() => shop.Stage.Bought >= bought);
+            shop.ConfirmEverything();
+            for (var tries = 0; tries < 10; tries++)
+            {
+                var completed = UnlocksManager.Main.GetCompletedAreas();
+                shop.StandAt(completed[random.Next(completed.Count)]);
+                gifts.ForEach(RewardItemManager.Main.Emit);
+                if (!gifts.TrueForAll(gift => gift.IsActive))
+                    continue;
+
+                // Half way between them is where a player comes nearest to both at once.
+                together++;
+                shop.StandAt(Nowhere);
+                shop.Step();
+                trips.Clear();
+                shop.StandAt((gifts[0].Position + gifts[1].Position) / 2);
+                shop.Step(2);
+                if (
+                    gifts.TrueForAll(gift =>
+                        trips.Exists(trip => trip.StartsWith($"{gift.Object.Name}:enter"))
+                    )
+                )
+                    both.Add(
+                        $"{Vector3.Distance(gifts[0].Position, gifts[1].Position):0.00} apart with {bought} bought"
+                    );
+            }
+        }
+
+        Assert.True(together > 300, $"only {together} times both placed");
+        Assert.True(both.Count == 0, $"{both.Count} of {together}: {string.Join("; ", both)}");
+    }
+
+    [Fact]
     public void Both_pick_ups_turn_up_by_themselves_but_not_in_the_quiet_opening()
     {
         using var shop = TestShop.Taught();
