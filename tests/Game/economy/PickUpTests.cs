@@ -72,27 +72,13 @@ public sealed class PickUpTests
         using var shop = TestShop.Taught();
         var gifts = Scenes.FindAll<RewardItem>();
         var trips = TripsOf(gifts);
-        var random = new Random(7);
         var (placed, misplaced) = (0, new List<string>());
-        for (var bought = 1; bought <= 40; bought++)
+        foreach (var bought in GiftsPlacedAsTheShopGrows(shop, gifts, seed: 7, rows: 40))
         {
-            shop.BuyUntil(() => shop.Stage.Bought >= bought);
-            shop.RunFor(0.5f);
-            shop.ConfirmEverything();
-            for (var tries = 0; tries < 10; tries++)
-            {
-                var completed = UnlocksManager.Main.GetCompletedAreas();
-                var around = new Vector3(random.NextSingle() * 4 - 2, 0, random.NextSingle() * 4 - 2);
-                shop.StandAt(completed[random.Next(completed.Count)].Position + around);
-                foreach (var gift in gifts)
-                {
-                    RewardItemManager.Main.Emit(gift);
-                    placed += gift.IsActive ? 1 : 0;
-                }
-                misplaced.AddRange(
-                    GiftsSetOffFromASale(shop, trips).Select(trip => $"{trip} with {bought} bought")
-                );
-            }
+            placed += gifts.Count(gift => gift.IsActive);
+            misplaced.AddRange(
+                GiftsSetOffFromASale(shop, trips).Select(trip => $"{trip} with {bought} bought")
+            );
         }
 
         Assert.True(placed > 700, $"only {placed} placed");
@@ -105,36 +91,23 @@ public sealed class PickUpTests
         using var shop = TestShop.Taught();
         var gifts = Scenes.FindAll<RewardItem>();
         var trips = TripsOf(gifts);
-        var random = new Random(11);
         var (together, both) = (0, new List<string>());
-        for (var bought = 1; bought <= 45; bought++)
+        foreach (var bought in GiftsPlacedAsTheShopGrows(shop, gifts, seed: 11, rows: 45))
         {
-            shop.BuyUntil(() => shop.Stage.Bought >= bought);
-            shop.ConfirmEverything();
-            for (var tries = 0; tries < 10; tries++)
-            {
-                var completed = UnlocksManager.Main.GetCompletedAreas();
-                shop.StandAt(completed[random.Next(completed.Count)]);
-                gifts.ForEach(RewardItemManager.Main.Emit);
-                if (!gifts.TrueForAll(gift => gift.IsActive))
-                    continue;
+            if (!gifts.TrueForAll(gift => gift.IsActive))
+                continue;
 
-                // Half way between them is where a player comes nearest to both at once.
-                together++;
-                shop.StandAt(Nowhere);
-                shop.Step();
-                trips.Clear();
-                shop.StandAt((gifts[0].Position + gifts[1].Position) / 2);
-                shop.Step(2);
-                if (
-                    gifts.TrueForAll(gift =>
-                        trips.Exists(trip => trip.StartsWith($"{gift.Object.Name}:enter"))
-                    )
-                )
-                    both.Add(
-                        $"{Vector3.Distance(gifts[0].Position, gifts[1].Position):0.00} apart with {bought} bought"
-                    );
-            }
+            // Half way between them is where a player comes nearest to both at once.
+            together++;
+            shop.StandAt(Nowhere);
+            shop.Step();
+            trips.Clear();
+            shop.StandAt((gifts[0].Position + gifts[1].Position) / 2);
+            shop.Step(2);
+            if (gifts.TrueForAll(gift => trips.Exists(trip => trip.StartsWith($"{gift.Object.Name}:enter"))))
+                both.Add(
+                    $"{Vector3.Distance(gifts[0].Position, gifts[1].Position):0.00} apart with {bought} bought"
+                );
         }
 
         Assert.True(together > 300, $"only {together} times both placed");
@@ -188,6 +161,34 @@ public sealed class PickUpTests
         grid.AutoInit();
 
         Assert.Equal([2, 2.5f, 5.5f, 6], grid.emitPoints.Select(point => point.Position.X));
+    }
+
+    /// <summary>
+    /// Buys the first rows of the table one by one, and at each, ten times over, stands the player somewhere by a
+    /// bought pad and places both gifts afresh. Yields how many are bought.
+    /// </summary>
+    private static IEnumerable<int> GiftsPlacedAsTheShopGrows(
+        TestShop shop,
+        List<RewardItem> gifts,
+        int seed,
+        int rows
+    )
+    {
+        var random = new Random(seed);
+        for (var bought = 1; bought <= rows; bought++)
+        {
+            shop.BuyUntil(() => shop.Stage.Bought >= bought);
+            shop.RunFor(0.5f);
+            shop.ConfirmEverything();
+            for (var tries = 0; tries < 10; tries++)
+            {
+                var completed = UnlocksManager.Main.GetCompletedAreas();
+                var around = new Vector3(random.NextSingle() * 4 - 2, 0, random.NextSingle() * 4 - 2);
+                shop.StandAt(completed[random.Next(completed.Count)].Position + around);
+                gifts.ForEach(RewardItemManager.Main.Emit);
+                yield return bought;
+            }
+        }
     }
 
     private static readonly Vector3 Nowhere = new(500, 0, 500);
