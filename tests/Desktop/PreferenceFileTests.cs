@@ -307,9 +307,188 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Throws<CannotStartException>(Open);
     }
 
+    /// <summary>
+    /// A save that turns up after the start, as on a disk mounted late or swapped in play, is the player's and not
+    /// the game's: it is never written over, whatever the game itself had on the disk before.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", "a save and its copy")]
+    [InlineData("nothing", "a save")]
+    [InlineData("nothing", "a copy")]
+    [InlineData("its own save", "a save and its copy")]
+    [InlineData("its own save", "a copy")]
+    public void A_save_that_turns_up_behind_the_games_back_is_never_written_over(string before, string after)
+    {
+        var (theirs, theirCopy) = SavesElsewhere(6500, 6400);
+        if (before == "its own save")
+            Play(saving: [1, 2]);
+        using var file = Open();
+        file.Save(Money(3), isUrgent: true);
+
+        if (after.Contains("save"))
+            File.WriteAllBytes(SavePath, theirs);
+        if (after.Contains("copy"))
+            File.WriteAllBytes(SavePath + ".bak", theirCopy);
+        var found = Directory
+            .GetFiles(folder.Root, "preferences.json*")
+            .ToDictionary(path => path, File.ReadAllText);
+        file.Save(Money(4), isUrgent: true);
+        file.Save(Money(5), isUrgent: false);
+        Thread.Sleep(1500);
+
+        Assert.Equal(SaveTrouble.SaveNotRead, file.Trouble);
+        Assert.Contains("did not start from", Assert.Single(warnings));
+        Assert.Throws<ChangesLostException>(file.Close);
+        Assert.Equal(
+            found,
+            Directory.GetFiles(folder.Root, "preferences.json*").ToDictionary(path => path, File.ReadAllText)
+        );
+    }
+
+    [Fact]
+    public void A_save_put_back_as_the_game_left_it_is_written_again()
+    {
+        using var file = Open();
+        file.Save(Money(1), isUrgent: true);
+        file.Save(Money(2), isUrgent: true);
+        var (save, copy) = (File.ReadAllText(SavePath), File.ReadAllText(SavePath + ".bak"));
+        Directory.Move(folder.Root, folder.Root + "-away");
+        file.Save(Money(3), isUrgent: true);
+        Assert.NotEqual(SaveTrouble.None, file.Trouble);
+
+        Directory.Move(folder.Root + "-away", folder.Root);
+        Assert.Equal((save, copy), (File.ReadAllText(SavePath), File.ReadAllText(SavePath + ".bak")));
+        Eventually.True(() => file.Trouble == SaveTrouble.None);
+
+        file.Close();
+        Assert.Equal(Money(3), Play(saving: []));
+    }
+
+    [Theory]
+    [InlineData("the folder")]
+    [InlineData("a folder above it")]
+    [InlineData("a link to a link")]
+    [InlineData("a link to itself")]
+    public void A_save_folder_behind_a_link_that_leads_nowhere_is_not_taken_for_a_first_start(string link)
+    {
+        var away = folder["disk"];
+        var games = folder["games"];
+        var save = link == "a folder above it" ? Path.Combine(games, "fringe-and-frock") : games;
+        switch (link)
+        {
+            case "a link to a link":
+                File.CreateSymbolicLink(folder["mount"], away);
+                File.CreateSymbolicLink(games, folder["mount"]);
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(games, games);
+                break;
+            default:
+                File.CreateSymbolicLink(games, away);
+                break;
+        }
+
+        var refusal = Assert.Throws<CannotStartException>(() => new PreferenceFile(save, warnings.Enqueue));
+
+        Assert.StartsWith($"The save folder {save} cannot be reached: {games} leads to ", refusal.Message);
+        Assert.DoesNotContain("\n", refusal.Message);
+        Assert.False(Path.Exists(away));
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void A_save_folder_whose_disk_goes_away_in_play_says_so_and_is_written_when_it_comes_back()
+    {
+        var disk = Directory.CreateDirectory(folder["disk"]).FullName;
+        var save = folder["fringe-and-frock"];
+        File.CreateSymbolicLink(save, disk);
+        using var file = new PreferenceFile(save, warnings.Enqueue);
+        file.Save(Money(1), isUrgent: true);
+
+        Directory.Move(disk, disk + "-unmounted");
+        file.Save(Money(2), isUrgent: true);
+
+        Assert.Equal(SaveTrouble.Unreachable, file.Trouble);
+        Assert.Equal(
+            $"The game cannot be saved just now and will keep trying: The save folder {save} cannot be reached: {save} leads to {disk}, which is not there.",
+            Assert.Single(warnings)
+        );
+        Assert.False(Directory.Exists(disk));
+
+        Directory.Move(disk + "-unmounted", disk);
+        Eventually.True(() => file.Trouble == SaveTrouble.None);
+        file.Close();
+        Assert.Equal(Money(2), new PreferenceFile(save, warnings.Enqueue).Load());
+    }
+
+    [Fact]
+    public void A_first_start_makes_its_folder_and_what_it_saves_is_there_at_once()
+    {
+        var save = Path.Combine(folder["new"], "fringe-and-frock");
+        using var file = new PreferenceFile(save, warnings.Enqueue);
+        Assert.True(Directory.Exists(save));
+
+        file.Save(Money(1), isUrgent: true);
+
+        Assert.Contains("\"money\": 1", File.ReadAllText(Path.Combine(save, "preferences.json")));
+        Assert.Equal(SaveTrouble.None, file.Trouble);
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_replaced_as_the_game_starts_is_told_in_the_window_at_once()
+    {
+        Play(saving: [1]);
+        File.WriteAllText(SavePath, "worse");
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        using var file = Open();
+
+        Assert.Equal(SaveTrouble.NotWritable, file.Trouble);
+        Assert.Single(warnings);
+    }
+
+    /// <summary>
+    /// Between a failed write and the next try, the shortest of a few waits: the machine can only make one
+    /// longer.
+    /// </summary>
+    [Fact]
+    public void A_disk_that_refuses_the_save_is_tried_again_a_second_later()
+    {
+        using var file = Open();
+        var waits = new List<double>();
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+            file.Save(Money(attempt), isUrgent: true);
+            var refused = System.Diagnostics.Stopwatch.StartNew();
+            Assert.Equal(SaveTrouble.NotWritable, file.Trouble);
+            obstacle.Delete();
+            Eventually.True(() => file.Trouble == SaveTrouble.None);
+            waits.Add(refused.Elapsed.TotalSeconds);
+        }
+
+        Assert.InRange(waits.Min(), 0.9, 1.4);
+    }
+
     private static Preference[] Money(int amount) => [new("money", Int: amount)];
 
     private PreferenceFile Open() => new(folder.Root, warnings.Enqueue);
+
+    /// <summary>A save and its last good copy of another game, as they would lie on a disk of their own.</summary>
+    private static (byte[] Save, byte[] Copy) SavesElsewhere(int money, int copied)
+    {
+        using var elsewhere = new TempFolder();
+        using (var file = new PreferenceFile(elsewhere.Root, _ => { }))
+        {
+            file.Save(Money(copied), isUrgent: true);
+            file.Save(Money(money), isUrgent: true);
+        }
+        return (
+            File.ReadAllBytes(elsewhere["preferences.json"]),
+            File.ReadAllBytes(elsewhere["preferences.json.bak"])
+        );
+    }
 
     /// <summary>One run of the game. Returns what it found at its start.</summary>
     private IReadOnlyCollection<Preference> Play(int[] saving)

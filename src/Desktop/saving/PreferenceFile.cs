@@ -31,6 +31,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         (folder, this.warn) = (new SaveFolder(path, warn), warn);
         loaded = folder.Open();
+        if (folder.UnwrittenAtStart is { } trouble)
+            (failure, reason) = (trouble, SaveFolder.Explain(trouble));
 
         // The text of a save takes a library of its own, loaded at the first write: loaded now, the last save of all
         // does not depend on the machine having a file to spare.
@@ -119,12 +121,17 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
                 folder.Write(text.WrittenSpan);
                 (writtenVersion, failure, reason) = (version, null, SaveTrouble.None);
             }
+            catch (SaveNotReadException stranger)
+            {
+                if (failure is not SaveNotReadException && !isEnding)
+                    warn(stranger.Message);
+                (failure, reason) = (stranger, SaveTrouble.SaveNotRead);
+            }
             catch (Exception trouble) when (SaveFolder.IsDiskTrouble(trouble))
             {
                 if (failure is null && !isEnding)
                     warn($"The game cannot be saved just now and will keep trying: {trouble.Message}");
-                failure = trouble;
-                reason = SaveFolder.Explain(trouble);
+                (failure, reason) = (trouble, SaveFolder.Explain(trouble));
                 background.Change(RetryAfter, Timeout.InfiniteTimeSpan);
             }
         }

@@ -5,28 +5,37 @@ namespace FringeAndFrock.Desktop;
 /// <summary>The save on the disk, its last good copy, and the lock that keeps a second game away from them.</summary>
 internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposable
 {
+    /// <summary>The codes of Linux and macOS, then of Windows.</summary>
     private const int NoSpace = 28,
         ReadOnlyDisk = 30,
         LinuxQuota = 122,
         MacQuota = 69,
+        LinuxWouldBlock = 11,
+        MacWouldBlock = 35,
         WindowsHandleDiskFull = unchecked((int)0x80070027),
         WindowsDiskFull = unchecked((int)0x80070070),
-        WindowsWriteProtected = unchecked((int)0x80070013);
+        WindowsWriteProtected = unchecked((int)0x80070013),
+        WindowsSharingViolation = unchecked((int)0x80070020);
 
     private readonly string current = Path.Combine(folder, "preferences.json");
     private readonly string lastGood = Path.Combine(folder, "preferences.json.bak");
     private readonly string draft = Path.Combine(folder, "preferences.json.tmp");
     private readonly List<string> damaged = [];
     private readonly List<string> setAside = [];
+    private readonly KnownSaves known = new();
     private FileStream? claim;
+    private bool hasSeenFolder;
+    private bool hasMetStranger;
 
     public static bool IsDiskTrouble(Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>What the player is told of disk trouble. The codes are those of Linux and macOS, then of Windows.</summary>
+    /// <summary>What the player is told of disk trouble.</summary>
     public static SaveTrouble Explain(Exception trouble) =>
         trouble switch
         {
+            UnreachableFolderException => SaveTrouble.Unreachable,
+            SaveNotReadException => SaveTrouble.SaveNotRead,
             IOException
             {
                 HResult: NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull
@@ -48,25 +57,42 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
                 $"Another copy of the game is already running on the save in {folder}."
             );
         }
+        catch (UnreachableFolderException unreachable)
+        {
+            // A new game here would later be written over the save that the link leads to.
+            throw new CannotStartException(
+                $"{unreachable.Message} If the save is on a disk that is not connected, connect it and start the game again; to begin a new game instead, remove the link."
+            );
+        }
         catch (Exception trouble) when (IsDiskTrouble(trouble))
         {
-            // A read-only disk can still be played from. The first write will report it.
+            // A read-only disk can still be played from, and where no folder can be made there is no save to lose.
+            // The first write will report it.
         }
 
-        var found = Recover();
-        if (found.Damaged.Count == 0)
-            return found.State;
+        var recovery = Recover();
 
-        damaged.AddRange(found.Damaged);
-        var failure = Rewrite(found.State);
-        warn((found with { SetAside = [.. setAside], Failure = failure }).Warning(folder));
-        return found.State;
+        // The copy is the game's own to replace, even where the save was good enough not to need it.
+        ReadCopy();
+        if (recovery.Damaged.Count == 0)
+            return recovery.State;
+
+        damaged.AddRange(recovery.Damaged);
+        var failure = Rewrite(recovery.State);
+        UnwrittenAtStart = failure;
+        warn((recovery with { SetAside = [.. setAside], Failure = failure }).Warning(folder));
+        return recovery.State;
     }
 
+    /// <summary>Why what the game plays on could not be put on the disk as it started, if it could not.</summary>
+    public Exception? UnwrittenAtStart { get; private set; }
+
     /// <summary>Stopped at any point, this leaves the old save or the new one, whole.</summary>
+    /// <exception cref="SaveNotReadException">From the first stranger on, whatever the folder holds then.</exception>
     public void Write(ReadOnlySpan<byte> text)
     {
         Claim();
+        GuardStrangers();
         using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
         {
             RandomAccess.Write(file, text, 0);
@@ -75,6 +101,7 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
 
         // A damaged save must never become the last good copy, so it goes before the new one takes its place.
         SetDamagedAside();
+        known.Remember(text);
         if (File.Exists(current))
             File.Replace(draft, current, lastGood);
         else
@@ -83,18 +110,46 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
 
     public void Dispose() => claim?.Dispose();
 
-    /// <summary>The codes of "would block" on Linux and macOS, and of a sharing violation on Windows.</summary>
     private static bool IsHeldByAnother(IOException trouble) =>
-        trouble.HResult is 11 or 35 or unchecked((int)0x80070020);
+        trouble.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation;
 
+    /// <summary>
+    /// Makes the folder only where it has simply never been there, as at a first start: one that goes away in play
+    /// is on a disk that has gone, and a folder made in its place would pass for it.
+    /// </summary>
+    /// <exception cref="UnreachableFolderException"/>
     private void Claim()
     {
-        Directory.CreateDirectory(folder);
+        if (!Directory.Exists(folder))
+        {
+            if (FolderReach.LinkLeadingNowhere(folder) is { } link)
+                throw new UnreachableFolderException($"The save folder {folder} cannot be reached: {link}.");
+            if (hasSeenFolder)
+                throw new UnreachableFolderException($"The save folder {folder} is not there any more.");
+            Directory.CreateDirectory(folder);
+        }
+        hasSeenFolder = true;
         claim ??= new FileStream(
             Path.Combine(folder, "preferences.lock"),
             FileMode.OpenOrCreate,
             FileAccess.Read,
             FileShare.None
+        );
+    }
+
+    /// <summary>
+    /// A save that the game did not read may be the player's whole shop, so once one is found, nothing more is
+    /// written in this game: the player is better served by starting again on it than by a save that changes
+    /// hands.
+    /// </summary>
+    private void GuardStrangers()
+    {
+        if (!hasMetStranger && !known.IsStranger(current) && !known.IsStranger(lastGood))
+            return;
+
+        hasMetStranger = true;
+        throw new SaveNotReadException(
+            $"A save that this game did not start from is now in {folder}. It is left as it is, and nothing more is saved until the game starts again on it."
         );
     }
 
@@ -108,11 +163,15 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
                 : Mend(played, save.Unreadable);
 
         var backup = Read(lastGood);
-        List<string> found = save.Exists ? [current] : [];
+        List<string> damagedFiles = save.Exists ? [current] : [];
         if (backup.Exists && (backup.State is null || backup.Unreadable.Count > 0))
-            found.Add(lastGood);
+            damagedFiles.Add(lastGood);
         if (backup.State is { } kept)
-            return new(kept, save.Exists ? SaveFault.DamagedCopyUsed : SaveFault.MissingCopyUsed, found)
+            return new(
+                kept,
+                save.Exists ? SaveFault.DamagedCopyUsed : SaveFault.MissingCopyUsed,
+                damagedFiles
+            )
             {
                 Lost = backup.Unreadable,
             };
@@ -124,7 +183,7 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
             false when backup.Exists => SaveFault.MissingCopyDamaged,
             false => SaveFault.None,
         };
-        return new([], fault, found);
+        return new([], fault, damagedFiles);
     }
 
     /// <summary>
@@ -192,16 +251,17 @@ internal sealed class SaveFolder(string folder, Action<string> warn) : IDisposab
         }
     }
 
+    /// <summary>Reads a file of the save, which from then on the game may write over.</summary>
     private (List<Preference>? State, List<string> Unreadable, bool Exists) Read(string path)
     {
         try
         {
-            var state = PreferenceJson.Read(File.ReadAllBytes(path), out var unreadable);
+            if (KnownSaves.Contents(path) is not { } text)
+                return (null, [], false);
+
+            known.Remember(text);
+            var state = PreferenceJson.Read(text, out var unreadable);
             return (state, unreadable, true);
-        }
-        catch (IOException absence) when (absence is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return (null, [], false);
         }
         catch (Exception trouble) when (IsDiskTrouble(trouble))
         {

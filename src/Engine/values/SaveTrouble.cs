@@ -7,4 +7,10 @@ public enum SaveTrouble
     DiskFull,
     NotWritable,
     Other,
+
+    /// <summary>The save folder leads to a disk that is not there, as one not yet mounted.</summary>
+    Unreachable,
+
+    /// <summary>A save that the game did not start from has turned up, and is kept from being written over.</summary>
+    SaveNotRead,
 }

@@ -151,6 +151,8 @@ public sealed class ScreenTests : IDisposable
     [InlineData(SaveTrouble.DiskFull, "The disk is full.")]
     [InlineData(SaveTrouble.NotWritable, "The save folder cannot be written to.")]
     [InlineData(SaveTrouble.Other, "The save cannot be written.")]
+    [InlineData(SaveTrouble.Unreachable, "The save folder cannot be reached.")]
+    [InlineData(SaveTrouble.SaveNotRead, "Another save has turned up. Restart to play it.")]
     public void A_save_that_fails_is_told_in_a_line_that_a_drag_walks_through_until_the_disk_takes_it(
         SaveTrouble trouble,
         string reason

@@ -30,6 +30,8 @@ internal static class SaveWarningView
                     [SaveTrouble.DiskFull] = "The disk is full.",
                     [SaveTrouble.NotWritable] = "The save folder cannot be written to.",
                     [SaveTrouble.Other] = "The save cannot be written.",
+                    [SaveTrouble.Unreachable] = "The save folder cannot be reached.",
+                    [SaveTrouble.SaveNotRead] = "Another save has turned up. Restart to play it.",
                 },
             }
         );
