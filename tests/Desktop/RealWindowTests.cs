@@ -115,6 +115,99 @@ public sealed class RealWindowTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The save folder is a link to a disk that is not mounted yet. A new game begun there would be written over
+    /// the save that the disk brings.
+    /// </summary>
+    [Fact]
+    public void A_save_on_a_disk_not_yet_there_stops_the_start_and_is_played_once_the_disk_is_there()
+    {
+        var disk = home["disk/fringe-and-frock"];
+        File.CreateSymbolicLink(home["fringe-and-frock"], disk);
+        using (var early = new RunningProgram(display, home))
+        {
+            Assert.Equal(1, early.AwaitExit());
+            Assert.Equal(
+                $"{ShopGame.Title}: The save folder {home["fringe-and-frock"]} cannot be reached: {home["fringe-and-frock"]} leads to {disk}, which is not there.",
+                Assert.Single(early.Complaints).Split(". If ")[0] + "."
+            );
+        }
+
+        PutShopOn(disk, money: 6500);
+        using var game = Start(locale: "en_GB.UTF-8");
+
+        Assert.Equal(6500, game.Look().Money);
+        Assert.Equal(0, game.Stop(Signals.Terminate));
+        Assert.Empty(game.Complaints);
+        Assert.Equal(6500, SavedMoney());
+        Assert.Contains(
+            "\"Level1/Money\": 6500,",
+            File.ReadAllText(Path.Combine(disk, "preferences.json.bak"))
+        );
+    }
+
+    /// <summary>A disk mounted over the save folder in play brings a save that this game did not start from.</summary>
+    [Fact]
+    public void A_save_that_turns_up_in_play_is_left_as_it_is_and_the_window_says_so()
+    {
+        var folder = home["fringe-and-frock"];
+        string[] found;
+        using (var game = Start(locale: "en_GB.UTF-8"))
+        {
+            Assert.True(
+                File.Exists(Path.Combine(folder, "preferences.json")),
+                "A first start saves at once."
+            );
+            Directory.Move(folder, home["first game"]);
+            found = PutShopOn(folder, money: 6500);
+
+            Eventually.True(() =>
+                game.Look().SaveWarning == "Another save has turned up. Restart to play it."
+            );
+            Thread.Sleep(6000);
+            Assert.Equal(1, game.Stop(Signals.Terminate));
+            Assert.Single(
+                game.Complaints,
+                line =>
+                    line.StartsWith(
+                        $"{ShopGame.Title}: A save that this game did not start from is now in {folder}."
+                    )
+            );
+            Assert.Single(
+                game.Complaints,
+                line => line.StartsWith($"{ShopGame.Title}: The last changes could not be saved: ")
+            );
+        }
+
+        Assert.Equal(found, SaveFiles(folder));
+        using var again = Start(locale: "en_GB.UTF-8");
+        Assert.Equal(6500, again.Look().Money);
+    }
+
+    /// <summary>Leaves a taught shop with some money, and its last good copy with less, in the folder.</summary>
+    /// <returns>The save and its copy, as they were put there.</returns>
+    private static string[] PutShopOn(string folder, int money)
+    {
+        using (var shop = TestShop.Taught())
+        {
+            shop.Money = money - 100;
+            shop.SaveTo(folder);
+        }
+        using (var copy = new PreferenceFile(folder, Assert.Fail))
+        {
+            var played = copy.Load()
+                .Select(entry => entry.Key == "Level1/Money" ? entry with { Int = money } : entry);
+            copy.Save([.. played], isUrgent: true);
+        }
+        return SaveFiles(folder);
+    }
+
+    private static string[] SaveFiles(string folder) =>
+        [
+            File.ReadAllText(Path.Combine(folder, "preferences.json")),
+            File.ReadAllText(Path.Combine(folder, "preferences.json.bak")),
+        ];
+
     private static void Spoil(RunningProgram game, string trouble)
     {
         if (trouble == "read-only")
