@@ -39,7 +39,8 @@ internal sealed class StartGuard(Action<LogKind, string> log)
             play();
             return Played;
         }
-        // First, for want of files comes dressed as any failure: a library reported missing, a display absent.
+        // Asked first: a machine out of files makes the start fail in other words, as a library that seems to be
+        // missing or a display that seems to be absent.
         catch (Exception) when (!isPlaying && StartFailure.IsOutOfFiles())
         {
             return RunOutOfFiles();
@@ -72,7 +73,7 @@ internal sealed class StartGuard(Action<LogKind, string> log)
         if (IsFirstToSay())
         {
             log(LogKind.Error, StartFailure.Explain(fault));
-            Console.Error.WriteLine(fault);
+            log(LogKind.Exception, fault.ToString());
         }
         return Failed;
     }

@@ -31,7 +31,7 @@ internal sealed record SaveRecovery(List<Preference> State, SaveFault Fault, Lis
             SaveFault.DamagedNoCopy => "is damaged and there is no good copy, so a new game begins.",
             SaveFault.MissingCopyDamaged =>
                 "is missing and its last good copy is damaged, so a new game begins.",
-            _ => "",
+            _ => throw new InvalidOperationException($"A save found as {Fault} has nothing to warn of."),
         };
 
     private string Outcome
@@ -39,14 +39,14 @@ internal sealed record SaveRecovery(List<Preference> State, SaveFault Fault, Lis
         get
         {
             var (subject, verb) = Damaged.Count == 1 ? ("It", "is") : ("They", "are");
-            var setAside = $"set aside as {string.Join(" and ", SetAside.Select(Path.GetFileName))}";
+            var asideAs = $"set aside as {string.Join(" and ", SetAside.Select(Path.GetFileName))}";
             if (Failure is null)
-                return $"{subject} {verb} {setAside}.";
+                return $"{subject} {verb} {asideAs}.";
 
             var outcome =
                 SetAside.Count == 0 ? $"{subject} cannot be set aside"
-                : SetAside.Count < Damaged.Count ? $"One is {setAside}, the other cannot be"
-                : $"{subject} {verb} {setAside}, but what the game plays on cannot be written";
+                : SetAside.Count < Damaged.Count ? $"One is {asideAs}, the other cannot be"
+                : $"{subject} {verb} {asideAs}, but what the game plays on cannot be written";
             return $"{outcome}: {Failure.Message}";
         }
     }
