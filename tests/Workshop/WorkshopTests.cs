@@ -31,7 +31,7 @@ public sealed class WorkshopTests
                 "a fitting room's row left out",
                 "Map/Floor/Room 4/FittingRoom 2/UnlockBooth: no row of the progression table takes it, as it has too few rows of \"試着室\"."
             },
-            { "a row too many", "Row 54 of the progression table finds no spot left for \"試着室\"." },
+            { "a row too many", "Row 54 of the progression table finds no pad left for \"試着室\"." },
             { "a room on another", "The haircut room at (1, 1) lies on the apparel room at (1, 1)." },
             {
                 "a room away from its way in",
@@ -141,6 +141,25 @@ public sealed class WorkshopTests
             )
         );
         Assert.Contains("Level2: 5 rooms", $"{described}");
+    }
+
+    [Fact]
+    public void The_check_describes_a_stage_in_the_words_of_its_table()
+    {
+        var described = new StringWriter();
+
+        new StageCheck(described).Run([Level1.Stage.Scene]);
+
+        var lines = $"{described}".Split('\n', StringSplitOptions.TrimEntries);
+        Assert.StartsWith("Level1: 5 rooms, 53 pads, ", lines[0]);
+        Assert.Equal(
+            Stage.TableOf("Level1").Split('\n').Select(row => row.Split('\t')[6]),
+            lines
+                .SkipWhile(line => line != "step  coins  paper  exp  starts  pad")
+                .Skip(1)
+                .TakeWhile(line => line.Contains(" Map/"))
+                .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[4])
+        );
     }
 
     public static TheoryData<string, string[]> Lists =>
