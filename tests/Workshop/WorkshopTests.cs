@@ -201,6 +201,70 @@ public sealed class WorkshopTests
         Assert.Equal(faults, StageListCheck.Run(listed));
     }
 
+    public static TheoryData<string, string[]> Names =>
+        new()
+        {
+            {
+                "every stage with the first one's title",
+                [
+                    .. Stages
+                        .All.Skip(1)
+                        .Select(stage =>
+                            $"{stage.Name}: is called \"{First.Title}\" in the stage menu, as Level1 is"
+                        ),
+                ]
+            },
+            {
+                "the second theme renamed after the first",
+                [$"Level2: its theme and Level1's are two themes named {First.Theme.Name}"]
+            },
+            { "the first theme on every stage", [] },
+        };
+
+    private static Stage First => Stages.All[0];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_check_names_each_stage_or_theme_that_goes_by_the_name_of_another(
+        string list,
+        string[] faults
+    )
+    {
+        Stage[] listed = list switch
+        {
+            "every stage with the first one's title" =>
+            [
+                .. Stages.All.Select(stage => stage with { Title = First.Title }),
+            ],
+            "the second theme renamed after the first" =>
+            [
+                First,
+                Stages.All[1] with
+                {
+                    Theme = Renamed(Stages.All[1].Theme, First.Theme.Name),
+                },
+                .. Stages.All.Skip(2),
+            ],
+            _ => [.. Stages.All.Select(stage => stage with { Theme = First.Theme })],
+        };
+
+        Assert.Equal(faults, StageListCheck.Run(listed, defined: [], tables: []));
+    }
+
+    /// <summary>Another theme that chooses all that <paramref name="theme"/> does, and goes by <paramref name="name"/>.</summary>
+    private static StageTheme Renamed(StageTheme theme, string name) =>
+        new(
+            name,
+            theme.Rooms,
+            theme.Landscape,
+            theme.Furniture,
+            theme.Emblem,
+            theme.Valance,
+            theme.HousePlant,
+            theme.Shopfront,
+            theme.Tile
+        );
+
     [Fact]
     public void The_check_names_a_stage_without_a_table()
     {
