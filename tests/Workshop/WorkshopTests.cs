@@ -31,7 +31,7 @@ public sealed class WorkshopTests
                 "a fitting room's row left out",
                 "Map/Floor/Room 4/FittingRoom 2/UnlockBooth: no row of the progression table takes it, as it has too few rows of \"試着室\"."
             },
-            { "a row too many", "Row 54 of the progression table finds no spot left for \"試着室\"." },
+            { "a row too many", "Row 54 of the progression table finds no pad left for \"試着室\"." },
             { "a room on another", "The haircut room at (1, 1) lies on the apparel room at (1, 1)." },
             {
                 "a room away from its way in",
@@ -143,6 +143,25 @@ public sealed class WorkshopTests
         Assert.Contains("Level2: 5 rooms", $"{described}");
     }
 
+    [Fact]
+    public void The_check_describes_a_stage_in_the_words_of_its_table()
+    {
+        var described = new StringWriter();
+
+        new StageCheck(described).Run([Level1.Stage.Scene]);
+
+        var lines = $"{described}".Split('\n', StringSplitOptions.TrimEntries);
+        Assert.StartsWith("Level1: 5 rooms, 53 pads, ", lines[0]);
+        Assert.Equal(
+            Stage.TableOf("Level1").Split('\n').Select(row => row.Split('\t')[6]),
+            lines
+                .SkipWhile(line => line != "step  coins  paper  exp  starts  pad")
+                .Skip(1)
+                .TakeWhile(line => line.Contains(" Map/"))
+                .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[4])
+        );
+    }
+
     public static TheoryData<string, string[]> Lists =>
         new()
         {
@@ -181,6 +200,70 @@ public sealed class WorkshopTests
 
         Assert.Equal(faults, StageListCheck.Run(listed));
     }
+
+    public static TheoryData<string, string[]> Names =>
+        new()
+        {
+            {
+                "every stage with the first one's title",
+                [
+                    .. Stages
+                        .All.Skip(1)
+                        .Select(stage =>
+                            $"{stage.Name}: is called \"{First.Title}\" in the stage menu, as Level1 is"
+                        ),
+                ]
+            },
+            {
+                "the second theme renamed after the first",
+                [$"Level2: its theme and Level1's are two themes named {First.Theme.Name}"]
+            },
+            { "the first theme on every stage", [] },
+        };
+
+    private static Stage First => Stages.All[0];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_check_names_each_stage_or_theme_that_goes_by_the_name_of_another(
+        string list,
+        string[] faults
+    )
+    {
+        Stage[] listed = list switch
+        {
+            "every stage with the first one's title" =>
+            [
+                .. Stages.All.Select(stage => stage with { Title = First.Title }),
+            ],
+            "the second theme renamed after the first" =>
+            [
+                First,
+                Stages.All[1] with
+                {
+                    Theme = Renamed(Stages.All[1].Theme, First.Theme.Name),
+                },
+                .. Stages.All.Skip(2),
+            ],
+            _ => [.. Stages.All.Select(stage => stage with { Theme = First.Theme })],
+        };
+
+        Assert.Equal(faults, StageListCheck.Run(listed, defined: [], tables: []));
+    }
+
+    /// <summary>Another theme that chooses all that <paramref name="theme"/> does, and goes by <paramref name="name"/>.</summary>
+    private static StageTheme Renamed(StageTheme theme, string name) =>
+        new(
+            name,
+            theme.Rooms,
+            theme.Landscape,
+            theme.Furniture,
+            theme.Emblem,
+            theme.Valance,
+            theme.HousePlant,
+            theme.Shopfront,
+            theme.Tile
+        );
 
     [Fact]
     public void The_check_names_a_stage_without_a_table()

@@ -23,11 +23,11 @@ public sealed record Stage
 
     public SceneDefinition Scene => new(Name, () => StageAssembly.Assemble(this));
 
-    /// <summary>The progression table that ships with a stage, with one row to a line.</summary>
+    /// <summary>The progression table that ships with the stage of this <see cref="Name"/>, with one row to a line.</summary>
     /// <exception cref="WiringException">There is none.</exception>
-    public static string TableOf(string stage)
+    public static string TableOf(string name)
     {
-        var file = $"{stage}.tsv";
+        var file = $"{name}.tsv";
         using var table = new StreamReader(
             typeof(Stage).Assembly.GetManifestResourceStream(file)
                 ?? throw new WiringException($"There is no progression table {file} among the stages' files.")

@@ -3,23 +3,23 @@ namespace FringeAndFrock.Content;
 /// <summary>Turns a stage's layout and its progression table into a playable scene.</summary>
 internal static class StageAssembly
 {
-    /// <summary>Ads and pick-ups hold off until this row of the table is bought.</summary>
-    private const int LastQuietRow = 4;
+    /// <summary>Ads and pick-ups hold off until this row of the table, counted from 1, is bought.</summary>
+    private const int LastQuietRow = 5;
 
-    public static void Assemble(Stage definition)
+    public static void Assemble(Stage stage)
     {
-        var stage = new StageKit(definition.Name, definition.Number, definition.Theme);
-        var table = definition.Table ?? Stage.TableOf(definition.Name);
+        var kit = new StageKit(stage.Name, stage.Number, stage.Theme);
+        var table = stage.Table ?? Stage.TableOf(stage.Name);
         var managers = new SceneObject("Managers");
-        var screen = StageInterface.Build(SavedValues.AddTo(managers, stage.Name));
-        var player = PlayerCharacter.Add(stage, screen.Input, Lobby.PlayerStart);
-        var layout = new StageLayout(stage);
-        definition.Layout(layout);
+        var screen = StageInterface.Build(SavedValues.AddTo(managers, kit.Name));
+        var player = PlayerCharacter.Add(kit, screen.Input, Lobby.PlayerStart);
+        var layout = new StageLayout(kit);
+        stage.Layout(layout);
         layout.CheckOpening();
 
         var map = AddMap(layout, player);
         var scenery = AddScenery(layout, map);
-        var progression = AddProgression(stage, layout, managers, table);
+        var progression = AddProgression(kit, layout, managers, table);
         Views.Add(player.Object, scenery.Sky);
 
         managers.Add(new SceneCleaner());
@@ -34,7 +34,7 @@ internal static class StageAssembly
                 moneyTemplate = Goods.Coin(),
                 moneyImage = screen.MoneyIcon,
                 iconDistance = 24,
-                rewardInFlight = SavedValues.AddOwed(managers, stage.Name),
+                rewardInFlight = SavedValues.AddOwed(managers, kit.Name),
             }
         );
         managers.Add(
@@ -46,7 +46,7 @@ internal static class StageAssembly
                 expText = screen.ExpGauge,
             }
         );
-        managers.Add(new AdsLimitManager { triggerUnlock = progression.UnlockAreas[LastQuietRow] });
+        managers.Add(new AdsLimitManager { triggerUnlock = progression.UnlockAreas[LastQuietRow - 1] });
         Effects.AddManager(managers);
         Goods.AddManager(managers);
         Gifts.AddTo(managers);
@@ -95,7 +95,7 @@ internal static class StageAssembly
     }
 
     private static UnlocksManager AddProgression(
-        StageKit stage,
+        StageKit kit,
         StageLayout layout,
         SceneObject managers,
         string table
@@ -104,9 +104,9 @@ internal static class StageAssembly
         var progression = managers.Add(
             new UnlocksManager
             {
-                beginStageLevel = stage.Number,
+                beginStageLevel = kit.Number,
                 newStage = layout.Lobby.AddWayToNextStage(),
-                unlocks = [.. stage.Pads.Select(pad => new UnlocksManager.UnlockState(pad.Path, pad))],
+                unlocks = [.. kit.Pads.Select(pad => new UnlocksManager.UnlockState(pad.Path, pad))],
                 spreadSheet = table,
             }
         );

@@ -22,10 +22,22 @@ public sealed record ProgressionRow(
     private const int StepScale = 100;
     private const int CellCount = 7;
 
+    /// <summary>The words in which the table gives how a pad starts.</summary>
+    private static readonly (string Word, UnlockArea.Mode Mode)[] StartingModes =
+    [
+        ("Free", UnlockArea.Mode.Ready),
+        ("Hide", UnlockArea.Mode.Hide),
+        ("Lock", UnlockArea.Mode.Lock),
+    ];
+
     private static readonly string KnownLabels = string.Join(
         ", ",
         ProgressionLabel.All.Select(label => label.Word)
     );
+
+    /// <summary>How the table writes a pad's starting mode.</summary>
+    public static string WordOf(UnlockArea.Mode mode) =>
+        StartingModes.First(known => known.Mode == mode).Word;
 
     /// <summary>Reads every row before it gives up, so that one run names all that is wrong.</summary>
     /// <exception cref="WiringException">A row cannot be read.</exception>
@@ -64,13 +76,10 @@ public sealed record ProgressionRow(
             Count(cells[4], "rolls of paper"),
             Count(cells[5], "experience points")
         );
-        UnlockArea.Mode? mode = cells[6] switch
-        {
-            "Free" => UnlockArea.Mode.Ready,
-            "Hide" => UnlockArea.Mode.Hide,
-            "Lock" => UnlockArea.Mode.Lock,
-            _ => null,
-        };
+        var mode = StartingModes
+            .Where(known => known.Word == cells[6])
+            .Select(known => (UnlockArea.Mode?)known.Mode)
+            .FirstOrDefault();
         if (mode is null)
             Fault($"has no starting mode in \"{cells[6]}\"");
 

@@ -82,7 +82,7 @@ public sealed partial class UnlocksManager
         if (homeless.Count > 0)
             throw new WiringException([
                 .. homeless.Select(row =>
-                    $"Row {row.Number} of the progression table finds no spot left for \"{row.Label.Word}\"."
+                    $"Row {row.Number} of the progression table finds no pad left for \"{row.Label.Word}\"."
                 ),
                 .. remaining.Select(NoRowFor),
             ]);

@@ -104,8 +104,8 @@ public sealed class TableImportTests : IDisposable
 
         Assert.Equal(
             [
-                "Row 6 of the progression table finds no spot left for \"座席解放\".",
-                "Row 7 of the progression table finds no spot left for \"受付解放\".",
+                "Row 6 of the progression table finds no pad left for \"座席解放\".",
+                "Row 7 of the progression table finds no pad left for \"受付解放\".",
                 "ShowCase/UnlockCaseArea: no row of the progression table takes it, as it has too few rows of \"ラック解放\".",
             ],
             Assert.Throws<WiringException>(manager.AutoLink).Faults

@@ -73,7 +73,7 @@ public sealed class StageCheck(TextWriter output)
         var progression = UnlocksManager.Main;
         var rooms = Scenes.FindAll<Room>();
         output.WriteLine(
-            $"{name}: {rooms.Count} rooms, {progression.unlocks.Count} spots, {progression.UnlockAreas.Sum(pad => pad.NeedCoin.defaultValue)} coins"
+            $"{name}: {rooms.Count} rooms, {progression.unlocks.Count} pads, {progression.UnlockAreas.Sum(pad => pad.NeedCoin.defaultValue)} coins"
         );
         foreach (var room in rooms)
         {
@@ -85,10 +85,10 @@ public sealed class StageCheck(TextWriter output)
             output.WriteLine($"  {room.Object.Name}: {room.Type}, {stations}");
         }
 
-        output.WriteLine("   step  coins  paper  exp  starts  spot");
+        output.WriteLine("   step  coins  paper  exp  starts  pad");
         foreach (var pad in progression.UnlockAreas)
             output.WriteLine(
-                $"  {pad.UnlockStep, 5}  {pad.NeedCoin.defaultValue, 5}  {pad.NeedPaper.defaultValue, 5}  {pad.Exp, 3}  {(UnlockArea.Mode)pad.mode.defaultValue, -6}  {pad.Path}"
+                $"  {pad.UnlockStep, 5}  {pad.NeedCoin.defaultValue, 5}  {pad.NeedPaper.defaultValue, 5}  {pad.Exp, 3}  {ProgressionRow.WordOf((UnlockArea.Mode)pad.mode.defaultValue), -6}  {pad.Path}"
             );
     }
 }

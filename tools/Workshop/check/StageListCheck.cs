@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace FringeAndFrock.Workshop;
 
-/// <summary>Finds a stage or a progression table that the list of stages leaves out, and a stage out of its place.</summary>
+/// <summary>
+/// Finds a stage or a progression table that the list of stages leaves out, a stage out of its place, and two stages
+/// or two themes that go by one name.
+/// </summary>
 public static class StageListCheck
 {
     private const string List = $"{nameof(Stages)}.{nameof(Stages.All)}";
@@ -26,7 +29,19 @@ public static class StageListCheck
         foreach (var table in tables)
             if (!listed.Any(stage => $"{stage.Name}.tsv" == table))
                 yield return $"{table}: is the progression table of no stage in {List}";
+        foreach (var (stage, first) in Repeats(listed, stage => stage.Title))
+            yield return $"{stage.Name}: is called \"{stage.Title}\" in the stage menu, as {first.Name} is";
+        // Stages may share a theme; it is two themes of one name that the check's messages cannot tell apart.
+        var themed = listed.DistinctBy(stage => stage.Theme);
+        foreach (var (stage, first) in Repeats(themed, stage => stage.Theme.Name))
+            yield return $"{stage.Name}: its theme and {first.Name}'s are two themes named {stage.Theme.Name}";
     }
+
+    /// <summary>Each stage that has what an earlier one has already, with the first to have it.</summary>
+    private static IEnumerable<(Stage Stage, Stage First)> Repeats(
+        IEnumerable<Stage> stages,
+        Func<Stage, string> what
+    ) => stages.GroupBy(what).SelectMany(alike => alike.Skip(1).Select(stage => (stage, alike.First())));
 
     private static IEnumerable<(string Where, Stage Stage)> Defined() =>
         from type in typeof(Stage).Assembly.GetTypes()

@@ -3,7 +3,7 @@ namespace FringeAndFrock.Content;
 /// <summary>What a new level opens, as pictures of one shape.</summary>
 internal static class Illustrations
 {
-    public static readonly Vector2 Size = Shopfronts.Seaside.Size * 1.85f;
+    public static readonly Vector2 Size = Shopfronts.Size * 1.85f;
 
     public static readonly Picture HaircutRoom = Diorama.Picture(
         Size,

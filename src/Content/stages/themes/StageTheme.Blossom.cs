@@ -1,5 +1,6 @@
 using static FringeAndFrock.Content.Finishes;
 using static FringeAndFrock.Content.RoomLook;
+using static FringeAndFrock.Content.Sketch;
 
 namespace FringeAndFrock.Content;
 
@@ -33,7 +34,16 @@ public sealed partial class StageTheme
             emblem: Stencils.Flower,
             valance: RoomWalls.Scallop,
             housePlant: Greenery.PottedBush,
-            shopfront: Shopfronts.BlossomStreet,
+            shopfront: Shopfronts.Street(
+                Palette.Lime,
+                Shopfronts.Shop(Color.Hex(0xFFD3CB), Palette.Coral),
+                CherryTree
+            ),
             tile: Gloss.Teal
         );
+
+    private static string CherryTree =>
+        Tube("M0 35V10", Palette.Cocoa, 4)
+        + Merged(Disc(-6, 6, 10, Palette.Pink), Disc(6, 6, 10, Palette.Pink), Disc(0, -6, 12, Palette.Pink))
+        + Line("M-3 -9h.1M7 3h.1M-8 6h.1", Palette.White, 4);
 }

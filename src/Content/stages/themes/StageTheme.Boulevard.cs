@@ -1,5 +1,6 @@
 using static FringeAndFrock.Content.Finishes;
 using static FringeAndFrock.Content.RoomLook;
+using static FringeAndFrock.Content.Sketch;
 
 namespace FringeAndFrock.Content;
 
@@ -51,7 +52,19 @@ public sealed partial class StageTheme
             emblem: Stencils.Compass,
             valance: RoomWalls.Swag,
             housePlant: Greenery.Topiary,
-            shopfront: Shopfronts.Boulevard,
+            shopfront: Shopfronts.Street(
+                Palette.Steel,
+                Shopfronts.Shop(Color.Hex(0xDCCBFF), Palette.Violet),
+                StreetLamp
+            ),
             tile: Gloss.Violet
+        );
+
+    private static string StreetLamp =>
+        Tube("M0 34V-8", Palette.Navy, 3)
+        + Inked(
+            Box(-6, 30, 12, 7, 2, Palette.Navy),
+            Shape("M-5 -6L-9 -22H9L5 -6Z", Gloss.Gold),
+            Shape("M-11 -22L0 -30L11 -22Z", Palette.Navy)
         );
 }

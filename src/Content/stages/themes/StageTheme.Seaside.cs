@@ -1,5 +1,6 @@
 using static FringeAndFrock.Content.Finishes;
 using static FringeAndFrock.Content.RoomLook;
+using static FringeAndFrock.Content.Sketch;
 
 namespace FringeAndFrock.Content;
 
@@ -40,7 +41,20 @@ public sealed partial class StageTheme
             valance: RoomWalls.Pennant,
             // Driftwood tubs, whatever the trim.
             housePlant: _ => Greenery.PottedTuft(Palette.Wood),
-            shopfront: Shopfronts.Seaside,
+            shopfront: Shopfronts.Street(
+                Color.Hex(0xFFE3A1),
+                Shopfronts.Shop(Palette.Cream, Palette.Sky),
+                Palm
+            ),
             tile: Gloss.Blue
+        );
+
+    private static string Palm =>
+        Tube("M-2 35Q4 12 0 -10", Palette.Wood, 4)
+        + Edged(
+            Palette.Ink,
+            2.5f,
+            Paired(Shape("M0 -11Q16 -16 18 3Q11 -6 0 -11Q2 -29 17 -23Q9 -19 0 -11Z", Palette.Leaf)),
+            Disc(0, -9, 3.5f, Palette.Cocoa)
         );
 }
