@@ -8,7 +8,7 @@ internal static class StageAssembly
 
     public static void Assemble(Stage definition)
     {
-        var stage = new StageKit(definition.Name, definition.Number, definition.Theme);
+        var stage = new StageKit(definition.Name, definition.Number, definition.Theme, definition.Coin);
         var table = definition.Table ?? Stage.TableOf(definition.Name);
         var managers = new SceneObject("Managers");
         var screen = StageInterface.Build(SavedValues.AddTo(managers, stage.Name));

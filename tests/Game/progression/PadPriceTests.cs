@@ -1,6 +1,6 @@
 namespace FringeAndFrock.Tests;
 
-/// <summary>Where a pad's price stands while the player pays.</summary>
+/// <summary>What a pad's price is shown in, and where it stands while the player pays.</summary>
 public sealed class PadPriceTests
 {
     /// <summary>How far the ring must lie over a plate, or short of it, for a place to count.</summary>
@@ -49,6 +49,18 @@ public sealed class PadPriceTests
         shop.Walk(-towards, () => drawn[1].Overlap(shop.Stage.PlayerPlace) < -Margin);
         Assert.True(Underfoot(0), $"The first pad is not underfoot at {shop.Stage.PlayerPlace}");
         Assert.Equal(Expected(paid: 0), Seen(shop, pads));
+    }
+
+    [Theory]
+    [InlineData("Level1")]
+    [InlineData("Level2")]
+    [InlineData("Level3")]
+    public void Every_price_is_shown_in_the_coin_that_the_purse_holds(string stage)
+    {
+        using var shop = TestShop.Taught(stage);
+        var purse = MoneyManager.Main.moneyImage.Picture;
+
+        Assert.All(shop.Pads, pad => Assert.Same(purse, pad.needMoneyImage.Picture));
     }
 
     /// <summary>The pad that takes the table's row with this step: the stage keeps its pads in the table's order.</summary>

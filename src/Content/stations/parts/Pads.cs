@@ -89,7 +89,7 @@ public static class Pads
                 mainObject = face,
                 comingSoonObject = comingSoon,
                 needCoinObject = price,
-                needMoneyImage = price.ShowIcon(StageCoin.Gold.Icon, 42, new(-50, 0)),
+                needMoneyImage = price.ShowIcon(stage.Coin.Icon, 42, new(-50, 0)),
                 text = price.Place("Coins", new(22, 0), new(98, 52)).Add(new Label(Figures)),
                 needPaperObject = paper.Object.Parent!,
                 textPaper = paper,
