@@ -8,7 +8,7 @@ internal static class StageAssembly
 
     public static void Assemble(Stage stage)
     {
-        var kit = new StageKit(stage.Name, stage.Number, stage.Theme);
+        var kit = new StageKit(stage.Name, stage.Number, stage.Theme, stage.Coin);
         var table = stage.Table ?? Stage.TableOf(stage.Name);
         var managers = new SceneObject("Managers");
         var screen = StageInterface.Build(SavedValues.AddTo(managers, kit.Name));

@@ -1,11 +1,12 @@
 namespace FringeAndFrock.Content;
 
 /// <summary>What every station needs to know of the stage it is being built into.</summary>
-public sealed class StageKit(string name, int number, StageTheme theme)
+public sealed class StageKit(string name, int number, StageTheme theme, StageCoin coin)
 {
     public string Name => name;
     public int Number => number;
     public StageTheme Theme => theme;
+    public StageCoin Coin => coin;
 
     /// <summary>The pads in the order they were built, which is the order that rows of one label take them in.</summary>
     public List<UnlockArea> Pads { get; } = [];

@@ -13,14 +13,19 @@ public sealed class MoneyPay : Component
     private float duration;
     private int payValue;
 
+    /// <summary>The one spot that takes the payments, and the only one that shows it.</summary>
     public UnlockArea? TargetUnlockArea
     {
         get;
         set
         {
-            if (value != field)
-                (payValue, ChangedFlag, timer, duration) = (0, true, PayDelay, PayDuration);
+            if (value == field)
+                return;
+            (payValue, ChangedFlag, timer, duration) = (0, true, PayDelay, PayDuration);
+            if (field is { Object.IsDestroyed: false } left)
+                left.IsTakingPayment = false;
             field = value;
+            value?.IsTakingPayment = true;
         }
     }
 

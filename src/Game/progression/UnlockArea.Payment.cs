@@ -5,6 +5,22 @@ public sealed partial class UnlockArea
     private const float PaperJumpHeight = 3;
     private const float PaperJumpSeconds = 0.25f;
 
+    /// <summary>Runs with true when the player's payments start coming to this spot, and with false when they stop.</summary>
+    public Action<bool>? onTakingPayment;
+
+    /// <summary>Of pads stood on together only one takes the payments, and only it may look as if it did.</summary>
+    public bool IsTakingPayment
+    {
+        get;
+        internal set
+        {
+            if (value == field)
+                return;
+            field = value;
+            onTakingPayment?.Invoke(value);
+        }
+    }
+
     /// <summary>Takes what it can of an offer. A reward costs the player nothing.</summary>
     /// <returns>Whether anything was paid, or nothing is left to pay.</returns>
     public bool Pay(

@@ -117,7 +117,6 @@ public sealed partial class UnlockArea : CompleteEvent
         mode.Subscribe(UpdateMode, Object);
         if (UnlockMode == (int)Mode.Completed)
             needPaper.Value = 0;
-        needMoneyImage.Picture = LevelDesigner.Instance.GetBeginMoneySprite();
         if (isTouchToEvent)
             return;
 

@@ -25,7 +25,7 @@ public sealed class TableImportTests : IDisposable
             "CutStaff/UnlockStaff",
             "ShowCase/UnlockCaseArea",
         ];
-        var kit = new StageKit("Test", 1, StageTheme.Blossom);
+        var kit = new StageKit("Test", 1, StageTheme.Blossom, StageCoin.Gold);
         var root = new SceneObject("pads", active: false);
         manager.unlocks =
         [

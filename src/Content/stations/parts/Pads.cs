@@ -73,14 +73,14 @@ public static class Pads
         var comingSoon = Face(pad, "ComingSoon", Palette.Steel);
         comingSoon.ShowIcon(Icons.Lock, 100);
 
-        // The player's body would hide the costs just when they count down, so they move overhead meanwhile.
+        // The player's body would hide the costs just when they count down, so they move overhead meanwhile. Only
+        // the pad being paid lifts them, or a player who stands on two would think both were taking the coins.
         var overhead = Canvas.Floating("Overhead", pad, new(0, 4, 0), order: 2);
 
         return pad.Add(
             new UnlockArea
             {
-                OnEnter = () => Move(costs, to: overhead),
-                OnExit = () => Move(costs, to: face),
+                onTakingPayment = paid => Move(costs, to: paid ? overhead : face),
                 needCoin = stage.Saved(pad, "Coins"),
                 needPaper = stage.Saved(pad, "Paper"),
                 mode = stage.SavedLevel(pad, "Mode", (int)UnlockArea.Mode.Hide),
@@ -89,7 +89,7 @@ public static class Pads
                 mainObject = face,
                 comingSoonObject = comingSoon,
                 needCoinObject = price,
-                needMoneyImage = price.ShowIcon(StageCoin.Gold.Icon, 42, new(-50, 0)),
+                needMoneyImage = price.ShowIcon(stage.Coin.Icon, 42, new(-50, 0)),
                 text = price.Place("Coins", new(22, 0), new(98, 52)).Add(new Label(Figures)),
                 needPaperObject = paper.Object.Parent!,
                 textPaper = paper,
