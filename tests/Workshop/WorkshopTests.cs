@@ -13,6 +13,10 @@ public sealed class WorkshopTests
             { "a key used twice", "already belongs to" },
             { "a walled-in spot", "Reception: the player cannot walk to it" },
             { "a gate that stays shut", "UnlockRoom: never opens" },
+            {
+                "a pad a little nearer its counter",
+                "UnlockEntranceStaff: takes the coins of a player at work in Map/Lobby/Reception/Reception"
+            },
         };
 
     [Theory]
@@ -490,6 +494,12 @@ public sealed class WorkshopTests
                 UnlocksManager.Main.UnlockAreas.ForEach(pad =>
                     pad.nextUnlockStep = Math.Min(pad.nextUnlockStep, gate.UnlockStep - 1)
                 );
+                break;
+            case "a pad a little nearer its counter":
+                var pad = Scenes
+                    .FindAll<UnlockArea>()
+                    .Single(pad => pad.Object.Name == "UnlockEntranceStaff");
+                pad.Object.Position += 0.1f * Vector3.UnitX;
                 break;
             case "money is not conserved":
                 DataManager.Main.money.Value++;

@@ -12,7 +12,8 @@ public sealed class Lobby
     {
         this.stage = stage;
         Root = map.Child("Lobby");
-        Reception = CounterStation.Reception(stage, Root, new(-3.6f, 3.4f));
+        // Far enough from the west wall for the receptionist's pad, which keeps clear of the desk's ring.
+        Reception = CounterStation.Reception(stage, Root, new(-3.4f, 3.4f));
         CoffeeMaker = SupplyStation.CoffeeBar(stage, Root, new(2.8f, 6.05f));
         Bin = SupplyStation.Bin(Root, new(6.4f, 6.05f));
         PaperStore = Root.Child("Backyard").Add(new Backyard());

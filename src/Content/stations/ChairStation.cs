@@ -13,8 +13,16 @@ public static class ChairStation
     private static readonly Vector2 BesideBasin = new(1.7f, -1.6f);
     private static readonly Vector2 InFront = new(0, -Seat.Setback);
     private static readonly Vector2 HairOffset = new(-0.75f, -0.3f);
-    private static readonly Vector2 PadPlace = new(0, -5);
-    private static readonly Vector2[] HairPlaces = [new(-0.7f, -3), new(-0.3f, -3.2f), new(-0.1f, -2.9f)];
+    private static readonly Vector2[] HairPlaces = [new(-0.7f, -2.8f), new(-0.3f, -2.85f), new(-0.1f, -2.7f)];
+    private static readonly Vector2 CoffeePlace = Chair + new Vector2(0, -1.4f);
+
+    // Below the chair, clear of every spot that is worked while the next level is on sale. The hair is swept
+    // wherever it fell.
+    private static readonly Vector2 PadPlace = Pads.ClearOf(
+        new(0, -5),
+        away: -Vector2.UnitY,
+        [BesideChair, BesideBasin, CoffeePlace, .. HairPlaces]
+    );
 
     private static readonly Dictionary<(int Level, int Style), Picture> Portraits = (
         from level in Enumerable.Range(1, Levels)
@@ -88,7 +96,7 @@ public static class ChairStation
 
     private static WorkSpace CoffeeSpot(SceneObject set)
     {
-        var spot = WorkSpots.ForDrop(set, Item.ItemType.Coffee, Chair + new Vector2(0, -1.4f));
+        var spot = WorkSpots.ForDrop(set, Item.ItemType.Coffee, CoffeePlace);
         spot.gaugeObjects.Add(Markers.Wants(set, Icons.Coffee, Chair.AtHeight(OverHead)));
         return spot;
     }

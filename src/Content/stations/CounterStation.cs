@@ -17,7 +17,8 @@ public static class CounterStation
     {
         var desk = lobby.Point("Reception", at);
         var spot = Counter(desk, CounterModels.Reception(stage.Theme), width: 3, Job.Reception);
-        Crew.AtPost(stage, desk, "EntranceStaff", Uniform.Receptionist, post: Behind, pad: new(-2.2f, 1.5f));
+        var pad = Pads.ClearOf(new(-2.2f, 1.5f), away: -Vector2.UnitX, Behind);
+        Crew.AtPost(stage, desk, "EntranceStaff", Uniform.Receptionist, post: Behind, pad);
         return desk.Add(
             new CustomerStock
             {
@@ -34,7 +35,8 @@ public static class CounterStation
     {
         var till = room.Point("Till", at);
         var spot = Counter(till, CounterModels.Till(stage.Theme), width: 2.6f, Job.Checkout);
-        Crew.AtPost(stage, till, "RegisterStaff", Uniform.Clerk, post: Behind, pad: new(1.6f, 2.4f));
+        var pad = Pads.ClearOf(new(1.6f, 2.4f), away: Vector2.UnitY, Behind);
+        Crew.AtPost(stage, till, "RegisterStaff", Uniform.Clerk, post: Behind, pad);
         var line = till.Line(head: new(-1.1f, -1.6f), step: new(-0.95f, 0), facing: new(1, -0.4f));
         line.maxCustomer = TillLineLength;
         return till.Add(

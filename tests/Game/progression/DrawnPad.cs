@@ -50,6 +50,17 @@ public sealed class DrawnPad
     }
 
     /// <summary>
+    /// Whether the ring round a player who stands anywhere within <paramref name="radius"/> of
+    /// <paramref name="middle"/> may come within <paramref name="near"/> of the plate.
+    /// </summary>
+    public bool MayReach(Vector2 middle, float radius, float near)
+    {
+        var plateMiddle = plate.Position.OnGround();
+        var extent = rim.Max(edge => Vector2.Distance(edge, plateMiddle));
+        return Vector2.Distance(middle, plateMiddle) - radius - extent - ringRadius <= near;
+    }
+
+    /// <summary>
     /// How far the ring round a player whose middle stands here lies over the plate, less how far it falls short.
     /// </summary>
     public float Overlap(Vector2 middle) => ringRadius - DistanceFromPlate(middle);

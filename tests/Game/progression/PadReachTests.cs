@@ -13,9 +13,6 @@ public sealed class PadReachTests
 
     private static readonly Vector3 Nowhere = new(500, 0, 500);
 
-    /// <summary>Longer than a player who has just stood still waits for the first payment.</summary>
-    private static readonly float PaymentWait = MoneyPay.PayDelay + MoneyPay.PayDuration + 0.1f;
-
     [Fact]
     public void Every_pad_pays_while_the_ring_round_the_player_lies_over_its_plate_and_not_once_it_does_not()
     {
@@ -79,7 +76,7 @@ public sealed class PadReachTests
             shop.StandAt(pads[0].Position + east * Vector3.UnitX);
             shop.Step(3);
         }
-        shop.RunFor(PaymentWait + 0.2f);
+        shop.RunFor(TestShop.PaymentWait + 0.2f);
 
         Assert.Equal([paid == 0, paid == 1], pads.Select((pad, i) => pad.NeedCoin.Value < prices[i]));
     }
@@ -112,7 +109,7 @@ public sealed class PadReachTests
                 var overlap = drawn.Overlap(stood);
                 if (MathF.Abs(overlap) < Margin / 2)
                     continue;
-                var paid = PaysWithin(shop, pad, PaymentWait);
+                var paid = shop.PaidWithin([pad], TestShop.PaymentWait) is not null;
                 if (paid != overlap > 0)
                     faults.Add(
                         $"{pad.Path} at {stood - middle}, ring over the plate by {overlap:0.00}: paid {paid}"
@@ -124,17 +121,5 @@ public sealed class PadReachTests
         shop.Step();
         (pad.NeedCoin.Value, shop.Money) = (price, balance);
         return faults;
-    }
-
-    private static bool PaysWithin(TestShop shop, UnlockArea pad, float seconds)
-    {
-        var owed = pad.NeedCoin.Value;
-        for (var waited = 0f; waited < seconds; waited += Session.FrameSeconds)
-        {
-            shop.Step();
-            if (pad.NeedCoin.Value < owed)
-                return true;
-        }
-        return false;
     }
 }

@@ -42,6 +42,11 @@ public sealed class RouteCheck(Session session, Dictionary<Component, string> pa
             )
         )
             faults.Add($"{paths[pad]}: is open together with {paths[other]}, which it overlaps");
+
+        // Every pad still for sale is seen at every purchase, so a ring that comes while it waits is seen with it.
+        foreach (var open in shop.OpenPads)
+        foreach (var spot in shop.RingsOnFloor.Where(spot => shop.Reaches(open, spot)))
+            faults.Add($"{paths[open]}: takes the coins of a player at work in {paths[spot]}");
     }
 
     private void CheckReach(Component spot, Collider trigger)

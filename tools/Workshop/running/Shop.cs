@@ -37,6 +37,33 @@ public sealed class Shop
     public IEnumerable<UnlockArea> OpenPads =>
         Pads.Where(pad => pad.Object.IsActiveInHierarchy && !pad.IsCompletedValues);
 
+    /// <summary>
+    /// The work spots whose station stands on the floor, open or not. A chair lays its spots out before it is
+    /// bought, and only counts from then.
+    /// </summary>
+    public IEnumerable<WorkSpace> RingsOnFloor =>
+        Spots.Where(spot =>
+            spot.Object.IsActiveInHierarchy && spot.Object.FindInParents<CutSpace>() is not { Level: 0 }
+        );
+
+    /// <summary>
+    /// Where the middle of the player stands while the spot counts it at work: its trigger, grown by the player's
+    /// collider, at each place that the spot can be in. The hair is swept wherever it fell.
+    /// </summary>
+    public IEnumerable<(Vector2 Middle, float Radius)> AtWork(WorkSpace spot)
+    {
+        var radius = spot.collider.Outline.Radius + Player.rb.Radius;
+        var places =
+            spot.Object.Parent?.Get<CutSpace>() is { } chair && chair.cutWorkB == spot
+                ? chair.hairDustPoints.Select(place => place.Position.OnGround())
+                : [spot.collider.Outline.Core.Center];
+        return places.Select(middle => (middle, radius));
+    }
+
+    /// <summary>Whether a pad would take the coins of a player somewhere that the spot counts as at work.</summary>
+    public bool Reaches(UnlockArea pad, WorkSpace spot) =>
+        AtWork(spot).Any(area => pad.collider.Touches(area.Middle, area.Radius + Player.rb.Radius));
+
     /// <summary>Whether a member of staff stands in the spot, open or not.</summary>
     public bool IsManned(WorkSpace spot) =>
         Staff.Exists(worker =>

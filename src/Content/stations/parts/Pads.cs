@@ -17,6 +17,20 @@ public static class Pads
     private const float CornerPixels = 41;
     private const float RimPixels = 6;
 
+    private const float HalfPlate = PlatePixels / 2 / Canvas.PixelsPerUnit;
+    private const float Corner = CornerPixels / Canvas.PixelsPerUnit;
+
+    /// <summary>
+    /// How far a plate keeps from the middle of a work spot beside it: wherever the spot counts the player at work,
+    /// the ring round the feet stops short of the plate, so that no coin goes to a pad that was not chosen.
+    /// </summary>
+    private const float ClearOfWork = WorkSpots.AtWork + PlayerModel.RingRadius + Hair;
+
+    /// <summary>Keeps the ring and the plate from touching where figures are rounded.</summary>
+    private const float Hair = 0.05f;
+
+    private const float ClearingStep = 0.01f;
+
     private static readonly Picture Plate = new SvgPicture(
         PlatePixels,
         PlatePixels,
@@ -121,6 +135,25 @@ public static class Pads
             Rounding = CornerPixels / Canvas.PixelsPerUnit + overhang,
             Meets = [Layers.Player],
         };
+    }
+
+    /// <summary>
+    /// Where a pad that was meant to lie at <paramref name="at"/> lies instead: moved along
+    /// <paramref name="away"/> by as little as keeps its plate clear of every work spot named.
+    /// </summary>
+    public static Vector2 ClearOf(Vector2 at, Vector2 away, params Vector2[] spots)
+    {
+        var step = Vector2.Normalize(away) * ClearingStep;
+        while (Array.Exists(spots, spot => FromPlate(at, spot) < ClearOfWork))
+            at += step;
+        return at;
+    }
+
+    /// <summary>How far a point lies from the plate of a pad whose middle is at <paramref name="pad"/>.</summary>
+    private static float FromPlate(Vector2 pad, Vector2 point)
+    {
+        var outside = Vector2.Max(Vector2.Abs(point - pad) - new Vector2(HalfPlate - Corner), Vector2.Zero);
+        return outside.Length() - Corner;
     }
 
     private static void Move(Widget widget, Widget to)

@@ -6,6 +6,9 @@ public static class WorkSpots
     private const float Reach = 1;
     private const float HandOverSeconds = 0.22f;
 
+    /// <summary>How far from the middle of a spot the middle of a player stands whom it counts at work.</summary>
+    public const float AtWork = Reach / 2 + Walkers.Girth;
+
     /// <summary>A job with a gauge, which hovers over what is worked on.</summary>
     /// <param name="subject">What the worker faces, in the parent's space.</param>
     /// <param name="gauge">Where the dial hovers, in the parent's space.</param>

@@ -43,7 +43,11 @@ public sealed class TutorialTests : IDisposable
         );
         shop.PlayUntil(() => Phase == 2, within: 30);
 
-        shop.BuyUntil(() => Target == Tutorial.apparelBox.Object);
+        // The first coffee that a customer orders meanwhile holds the arrow until it is served.
+        shop.BuyUntil(() =>
+            Target == Tutorial.apparelBox.Object || Target == MapManager.Main.CoffeeMaker?.Object
+        );
+        shop.PlayUntil(() => Target == Tutorial.apparelBox.Object);
         shop.PlayUntil(() => Tutorial.apparelShowCase.ItemCount > 0);
         shop.Restart();
         Assert.True(Tutorial.apparelNextUnlock!.IsAbsoluteLock);

@@ -1,0 +1,115 @@
+using FringeAndFrock.Workshop;
+
+namespace FringeAndFrock.Tests;
+
+/// <summary>A player at work in a ring pays into no pad that is for sale beside it.</summary>
+public sealed class WorkAndPayTests
+{
+    /// <summary>How far apart the places are where the player is put down over a ring.</summary>
+    private const float Spacing = 0.1f;
+
+    /// <summary>
+    /// How near the ring round the player's feet comes to a plate at the places that are tried; far enough to try
+    /// every pad that the layout keeps only just clear of a ring.
+    /// </summary>
+    private const float Near = 0.5f;
+
+    private const int Plenty = 1_000_000;
+
+    private static readonly Vector3 Nowhere = new(500, 0, 500);
+
+    public static TheoryData<string> Names => new(Stages.Names);
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void No_pad_takes_the_coins_of_a_player_at_work_in_a_ring_beside_it(string stage)
+    {
+        using var shop = TestShop.Open(stage: stage);
+        var (seen, beside, faults) = (
+            new HashSet<(UnlockArea, WorkSpace)>(),
+            new HashSet<(UnlockArea, WorkSpace)>(),
+            new List<string>()
+        );
+        var drawn = new Dictionary<UnlockArea, DrawnPad>();
+        while (!shop.Stage.IsFinished)
+        {
+            shop.BuyUntil(() => shop.Stage.IsFinished || Unseen().Any());
+            shop.ConfirmEverything();
+            foreach (var ring in Unseen().ToList().GroupBy(pair => pair.Ring, pair => pair.Pad))
+            {
+                var pads = ring.Where(pad => seen.Add((pad, ring.Key))).ToList();
+                foreach (var pad in pads)
+                    drawn.TryAdd(pad, new DrawnPad(pad, shop.Player));
+                faults.AddRange(WorkIn(shop, ring.Key, pads, drawn, beside));
+            }
+        }
+
+        Assert.True(
+            faults.Count == 0,
+            $"{faults.Count} of {beside.Count} pairs of a pad and a ring beside it: {string.Join("; ", faults)}"
+        );
+
+        // Every pad that is for sale beside a ring whose station is on the floor.
+        IEnumerable<(UnlockArea Pad, WorkSpace Ring)> Unseen() =>
+            from pad in shop.Stage.OpenPads
+            from ring in shop.Stage.RingsOnFloor
+            where !seen.Contains((pad, ring))
+            select (pad, ring);
+    }
+
+    /// <summary>
+    /// Puts the player down all over where the ring counts it at work, wherever the ring round its feet comes near
+    /// the plate of one of the pads, and names each pad that takes its coins there. Where scenery pushes the player
+    /// off, the place it is pushed to counts, if the ring still counts it at work there.
+    /// </summary>
+    private static List<string> WorkIn(
+        TestShop shop,
+        WorkSpace ring,
+        List<UnlockArea> pads,
+        Dictionary<UnlockArea, DrawnPad> drawn,
+        HashSet<(UnlockArea, WorkSpace)> beside
+    )
+    {
+        var (faults, paying) = (new List<string>(), new HashSet<UnlockArea>());
+        var (prices, balance) = (pads.Select(pad => pad.NeedCoin.Value).ToList(), shop.Money);
+        foreach (var pad in pads)
+            pad.NeedCoin.Value = Plenty;
+        foreach (var (middle, radius) in shop.Stage.AtWork(ring))
+        {
+            var watched = pads.FindAll(pad =>
+                !paying.Contains(pad) && drawn[pad].MayReach(middle, radius, Near)
+            );
+            var steps = (int)(radius / Spacing);
+            for (var i = -steps; i <= steps && watched.Count > 0; i++)
+            for (var j = -steps; j <= steps && watched.Count > 0; j++)
+            {
+                var place = middle + Spacing * new Vector2(i, j);
+                var near = watched.FindAll(pad => drawn[pad].Overlap(place) > -Near);
+                if (Vector2.Distance(place, middle) > radius || near.Count == 0)
+                    continue;
+                beside.UnionWith(near.Select(pad => (pad, ring)));
+
+                shop.Money = Plenty;
+                shop.StandAt(place.AtHeight());
+                shop.Step(2);
+                var stood = shop.Player.HumanPoint.Position.OnGround();
+                if (Vector2.Distance(stood, middle) > radius)
+                    continue;
+                if (shop.PaidWithin(near, TestShop.PaymentWait) is not { } paid)
+                    continue;
+                faults.Add(
+                    $"{paid.Path} from {ring.Object.Path} at {stood - middle}, ring over the plate by {drawn[paid].Overlap(stood):0.00}"
+                );
+                watched.Remove(paid);
+                paying.Add(paid);
+            }
+        }
+
+        shop.StandAt(Nowhere);
+        shop.Step();
+        for (var i = 0; i < pads.Count; i++)
+            pads[i].NeedCoin.Value = prices[i];
+        shop.Money = balance;
+        return faults;
+    }
+}
