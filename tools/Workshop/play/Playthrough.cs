@@ -93,7 +93,7 @@ public sealed class Playthrough : IDisposable
             ReportPurchase(here, shop);
         if (
             !crashes.IsSpent
-            && crashes.IsDue(stages.Average(stage => (double)stage.Bought / Math.Max(stage.Spots, 1)))
+            && crashes.IsDue(stages.Average(stage => (double)stage.Bought / Math.Max(stage.Pads, 1)))
         )
             Crash(here);
     }
@@ -112,7 +112,7 @@ public sealed class Playthrough : IDisposable
     {
         lastHeadway = Session.Frame;
         progress.WriteLine(
-            $"{stage.Name} {TimeSpan.FromSeconds(stage.Seconds):h\\:mm\\:ss}  {stage.Bought}/{stage.Spots} bought, {auditor.Earned} earned"
+            $"{stage.Name} {TimeSpan.FromSeconds(stage.Seconds):h\\:mm\\:ss}  {stage.Bought}/{stage.Pads} bought, {auditor.Earned} earned"
         );
     }
 

@@ -11,7 +11,7 @@ public sealed class StageRecord(string name)
     private int longestWait;
 
     public string Name => name;
-    public int Spots { get; private set; }
+    public int Pads { get; private set; }
     public int Bought { get; private set; }
     public double GameMinutes => Math.Round(Seconds / 60, 1);
     public double? FirstPurchaseSeconds => firstPurchase is { } frame ? InSeconds(frame) : null;
@@ -32,9 +32,9 @@ public sealed class StageRecord(string name)
     /// <summary>Tells whether more is bought than ever before. What a crash takes back is not counted twice.</summary>
     public bool Observe(Shop shop)
     {
-        var isArrival = Spots == 0;
+        var isArrival = Pads == 0;
         var before = Bought;
-        (Spots, Bought, IsFinished) = (shop.Pads.Count, Math.Max(before, shop.Bought), shop.IsFinished);
+        (Pads, Bought, IsFinished) = (shop.Pads.Count, Math.Max(before, shop.Bought), shop.IsFinished);
         if (isArrival || Bought == before)
             return false;
         firstPurchase ??= frames;
