@@ -1,8 +1,11 @@
 namespace FringeAndFrock.Content;
 
 /// <summary>A candy finish: a gradient from top to bottom, and the darker lip under it. It prints as an SVG fill.</summary>
-public sealed record Gloss(string Name, Color Top, Color Bottom, Color Lip)
+public sealed record Gloss
 {
+    // Declared before the finishes, so that it is there to list each as it is made.
+    private static readonly List<Gloss> Made = [];
+
     public static readonly Gloss Gold = Of("gold", 0xFFE96B, 0xFFB020, 0xDB7E12);
     public static readonly Gloss Green = Of("green", 0x9BF05A, 0x3FC443, 0x2A9636);
     public static readonly Gloss Teal = Of("teal", 0x7CEBDD, 0x2CBDB9, 0x1C8F98);
@@ -15,20 +18,23 @@ public sealed record Gloss(string Name, Color Top, Color Bottom, Color Lip)
     public static readonly Gloss Aqua = Of("aqua", 0xF0FFFF, 0x7FDCEB, 0x3FA5C6);
     public static readonly Gloss Amethyst = Of("amethyst", 0xFFC2F0, 0xD477F0, 0x9C48CC);
 
-    public static readonly IReadOnlyList<Gloss> All =
-    [
-        Gold,
-        Green,
-        Teal,
-        Blue,
-        Pink,
-        Violet,
-        Cream,
-        Pearl,
-        Slate,
-        Aqua,
-        Amethyst,
-    ];
+    // Every finish is made here, and only here, so that a picture finds the gradient of each: one that it could not
+    // find would leave its shapes unpainted, as a coin without its shine.
+    private Gloss(string name, Color top, Color bottom, Color lip)
+    {
+        (Name, Top, Bottom, Lip) = (name, top, bottom, lip);
+        Made.Add(this);
+    }
+
+    /// <summary>Every finish above, in the order they are written.</summary>
+    public static IReadOnlyList<Gloss> All => Made;
+
+    public string Name { get; }
+    public Color Top { get; }
+    public Color Bottom { get; }
+
+    /// <summary>Not part of the gradient, so a copy may take another and still paint with its original's.</summary>
+    public Color Lip { get; init; }
 
     public string Definition =>
         $"<linearGradient id='{Name}' x2='0' y2='1'><stop stop-color='{Top}'/><stop offset='1' stop-color='{Bottom}'/></linearGradient>";

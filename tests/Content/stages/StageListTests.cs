@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace FringeAndFrock.Tests;
 
-public sealed class StageListTests
+public sealed partial class StageListTests
 {
     public static TheoryData<string> Names => new(Stages.Names);
 
@@ -18,4 +20,30 @@ public sealed class StageListTests
             (MoneyManager.Main.moneyImage.Picture, Scenes.Find<Money>(includeHidden: false)!.rend.Material)
         );
     }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Each_stage_shows_its_coin_and_its_tile_in_the_finishes_they_are_painted_with(string name)
+    {
+        var stage = Stages.All.Single(stage => stage.Name == name);
+        var tile = Sketch.Draw(10, 10, Sketch.Box(0, 0, 10, 10, 2, stage.Theme.Tile));
+
+        Assert.Equal(
+            ["", "", ""],
+            new[] { stage.Coin.Icon, stage.Coin.Heap, tile }.Select(picture =>
+                string.Join(", ", Unpainted(picture.Document))
+            )
+        );
+    }
+
+    /// <summary>The finishes that a picture paints with and does not define, which leave its shapes unpainted.</summary>
+    private static IEnumerable<string> Unpainted(string document) =>
+        PaintedWith()
+            .Matches(document)
+            .Select(paint => paint.Groups[1].Value)
+            .Distinct()
+            .Where(finish => !document.Contains($"id='{finish}'"));
+
+    [GeneratedRegex(@"url\(#([^)]+)\)")]
+    private static partial Regex PaintedWith();
 }
