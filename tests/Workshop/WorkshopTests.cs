@@ -223,6 +223,24 @@ public sealed class WorkshopTests
                 [$"Level2: its theme and Level1's are two themes named {First.Theme.Name}"]
             },
             { "the first theme on every stage", [] },
+            {
+                "the second and third stages without a title",
+                [
+                    "Level2: has no title, so its tile in the stage menu has no name",
+                    "Level3: has no title, so its tile in the stage menu has no name",
+                ]
+            },
+            {
+                "the first theme unnamed, on every stage",
+                ["Level1: its theme has no name, so a fault found in it cannot say which theme it is"]
+            },
+            {
+                "the second and third themes unnamed",
+                [
+                    "Level2: its theme has no name, so a fault found in it cannot say which theme it is",
+                    "Level3: its theme has no name, so a fault found in it cannot say which theme it is",
+                ]
+            },
         };
 
     private static Stage First => Stages.All[0];
@@ -234,6 +252,7 @@ public sealed class WorkshopTests
         string[] faults
     )
     {
+        var nameless = Renamed(First.Theme, "");
         Stage[] listed = list switch
         {
             "every stage with the first one's title" =>
@@ -249,7 +268,38 @@ public sealed class WorkshopTests
                 },
                 .. Stages.All.Skip(2),
             ],
-            _ => [.. Stages.All.Select(stage => stage with { Theme = First.Theme })],
+            "the first theme on every stage" =>
+            [
+                .. Stages.All.Select(stage => stage with { Theme = First.Theme }),
+            ],
+            "the second and third stages without a title" =>
+            [
+                First,
+                Stages.All[1] with
+                {
+                    Title = "",
+                },
+                Stages.All[2] with
+                {
+                    Title = "",
+                },
+            ],
+            "the first theme unnamed, on every stage" =>
+            [
+                .. Stages.All.Select(stage => stage with { Theme = nameless }),
+            ],
+            _ =>
+            [
+                First,
+                Stages.All[1] with
+                {
+                    Theme = Renamed(Stages.All[1].Theme, ""),
+                },
+                Stages.All[2] with
+                {
+                    Theme = Renamed(Stages.All[2].Theme, " "),
+                },
+            ],
         };
 
         Assert.Equal(faults, StageListCheck.Run(listed, defined: [], tables: []));

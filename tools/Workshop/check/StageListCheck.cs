@@ -3,8 +3,8 @@ using System.Reflection;
 namespace FringeAndFrock.Workshop;
 
 /// <summary>
-/// Finds a stage or a progression table that the list of stages leaves out, a stage out of its place, and two stages
-/// or two themes that go by one name.
+/// Finds a stage or a progression table that the list of stages leaves out, a stage out of its place, a stage or a
+/// theme without a name, and two stages or two themes that go by one name.
 /// </summary>
 public static class StageListCheck
 {
@@ -29,13 +29,27 @@ public static class StageListCheck
         foreach (var table in tables)
             if (!listed.Any(stage => $"{stage.Name}.tsv" == table))
                 yield return $"{table}: is the progression table of no stage in {List}";
-        foreach (var (stage, first) in Repeats(listed, stage => stage.Title))
+        foreach (var stage in listed.Where(stage => IsBlank(stage.Title)))
+            yield return $"{stage.Name}: has no title, so its tile in the stage menu has no name";
+        foreach (
+            var (stage, first) in Repeats(listed.Where(stage => !IsBlank(stage.Title)), stage => stage.Title)
+        )
             yield return $"{stage.Name}: is called \"{stage.Title}\" in the stage menu, as {first.Name} is";
-        // Stages may share a theme; it is two themes of one name that the check's messages cannot tell apart.
-        var themed = listed.DistinctBy(stage => stage.Theme);
-        foreach (var (stage, first) in Repeats(themed, stage => stage.Theme.Name))
+        // Stages may share a theme; it is a theme without a name, or two themes of one, that the check's messages
+        // cannot tell apart.
+        var themed = listed.DistinctBy(stage => stage.Theme).ToList();
+        foreach (var stage in themed.Where(stage => IsBlank(stage.Theme.Name)))
+            yield return $"{stage.Name}: its theme has no name, so a fault found in it cannot say which theme it is";
+        foreach (
+            var (stage, first) in Repeats(
+                themed.Where(stage => !IsBlank(stage.Theme.Name)),
+                stage => stage.Theme.Name
+            )
+        )
             yield return $"{stage.Name}: its theme and {first.Name}'s are two themes named {stage.Theme.Name}";
     }
+
+    private static bool IsBlank(string? name) => string.IsNullOrWhiteSpace(name);
 
     /// <summary>Each stage that has what an earlier one has already, with the first to have it.</summary>
     private static IEnumerable<(Stage Stage, Stage First)> Repeats(
