@@ -31,21 +31,16 @@ public static class StageListCheck
                 yield return $"{table}: is the progression table of no stage in {List}";
         foreach (var stage in listed.Where(stage => IsBlank(stage.Title)))
             yield return $"{stage.Name}: has no title, so its tile in the stage menu has no name";
-        foreach (
-            var (stage, first) in Repeats(listed.Where(stage => !IsBlank(stage.Title)), stage => stage.Title)
-        )
+        var titled = listed.Where(stage => !IsBlank(stage.Title));
+        foreach (var (stage, first) in Repeats(titled, stage => stage.Title))
             yield return $"{stage.Name}: is called \"{stage.Title}\" in the stage menu, as {first.Name} is";
         // Stages may share a theme; it is a theme without a name, or two themes of one, that the check's messages
         // cannot tell apart.
         var themed = listed.DistinctBy(stage => stage.Theme).ToList();
         foreach (var stage in themed.Where(stage => IsBlank(stage.Theme.Name)))
             yield return $"{stage.Name}: its theme has no name, so a fault found in it cannot say which theme it is";
-        foreach (
-            var (stage, first) in Repeats(
-                themed.Where(stage => !IsBlank(stage.Theme.Name)),
-                stage => stage.Theme.Name
-            )
-        )
+        var named = themed.Where(stage => !IsBlank(stage.Theme.Name));
+        foreach (var (stage, first) in Repeats(named, stage => stage.Theme.Name))
             yield return $"{stage.Name}: its theme and {first.Name}'s are two themes named {stage.Theme.Name}";
     }
 
