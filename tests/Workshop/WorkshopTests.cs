@@ -44,6 +44,14 @@ public sealed class WorkshopTests
             { "four racks", "The apparel room at (1, 1) has room for 3 racks, not 4." },
             { "two racks of a kind", "The apparel room at (1, 1) has two racks of Hat." },
             {
+                "two chairs in one place",
+                "The haircut room at (0, 1) has a chair at West on the one at West: a chair takes 4.4 of the wall."
+            },
+            {
+                "a chair on the edge of another",
+                "The haircut room at (0, 2) has a chair at 4.3 on the one at Middle: a chair takes 4.4 of the wall."
+            },
+            {
                 "the first haircut room without toilets",
                 "The haircut room at (0, 1) has no toilets, and the first haircut room needs them: until toilets are open there is no paper, and the gates ask for it."
             },
@@ -484,6 +492,17 @@ public sealed class WorkshopTests
             {
                 shop.HaircutRoom(0, 1);
                 shop.ApparelRoom(1, 1).Racks(Hat, Clothes, Hat);
+            }),
+            "two chairs in one place" => Level(shop =>
+            {
+                shop.HaircutRoom(0, 1).Chair(West, owned: true).Chair(West).Toilets();
+                shop.ApparelRoom(1, 1).Racks(Clothes);
+            }),
+            "a chair on the edge of another" => Level(shop =>
+            {
+                shop.HaircutRoom(0, 1).Chair(West, owned: true).Chair(East).Toilets();
+                shop.ApparelRoom(1, 1).Racks(Clothes);
+                shop.HaircutRoom(0, 2).Chair(Middle).Chair(4.3f);
             }),
             // A later salon may do without toilets, and a later chair may be for sale.
             "the first haircut room without toilets" => Level(shop =>

@@ -22,8 +22,11 @@ public sealed class StageLayout
     public Lobby Lobby { get; }
     public List<Room> Rooms { get; } = [];
 
-    public HaircutRoom HaircutRoom(int column, int row) =>
-        new(stage, Add(Plan.Add(RoomKind.Haircut, column, row), Room.RoomType.Cut));
+    public HaircutRoom HaircutRoom(int column, int row)
+    {
+        var plan = Plan.Add(RoomKind.Haircut, column, row);
+        return new(stage, Add(plan, Room.RoomType.Cut), plan);
+    }
 
     public ApparelRoom ApparelRoom(int column, int row)
     {

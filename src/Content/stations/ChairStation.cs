@@ -7,6 +7,9 @@ public static class ChairStation
     private const int Styles = 3;
     private const float OverHead = 3.7f;
 
+    /// <summary>How much of the wall a chair and its basin take, bought or not.</summary>
+    public const float Width = 4.4f;
+
     private static readonly Vector2 Chair = new(-1.6f, -1.55f);
     private static readonly Vector2 Basin = new(0.6f, -1.55f);
     private static readonly Vector2 BesideChair = new(-0.5f, -1.75f);
@@ -130,7 +133,7 @@ public static class ChairStation
         if (level == 0)
         {
             model.Furniture(SalonModels.EmptyChairSet);
-            model.Blocks(new Rect(-2.2f, -0.6f, 2.2f, 0));
+            model.Blocks(new Rect(-Width / 2, -0.6f, Width / 2, 0));
         }
         else
             foreach (var seat in (Vector2[])[Chair, Basin])
