@@ -36,13 +36,16 @@ public sealed partial class StageListTests
         );
     }
 
-    /// <summary>The finishes that a picture paints with and does not define, which leave its shapes unpainted.</summary>
+    /// <summary>
+    /// The finishes that a picture paints with and does not define once: left out, they leave its shapes unpainted,
+    /// and where two finishes go by one name, the first decides the colours of both.
+    /// </summary>
     private static IEnumerable<string> Unpainted(string document) =>
         PaintedWith()
             .Matches(document)
             .Select(paint => paint.Groups[1].Value)
             .Distinct()
-            .Where(finish => !document.Contains($"id='{finish}'"));
+            .Where(finish => document.Split($"id='{finish}'").Length != 2);
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex PaintedWith();
