@@ -5,11 +5,12 @@ namespace FringeAndFrock.Workshop;
 /// player may leave any pad for later, and a table may put a pad into another chain than the one beside it.
 /// </summary>
 /// <remarks>
-/// Steps and modes only rise, and a pad opens once its step is reached and the pads before it in its chain are
-/// bought, so what is on sale and on the floor only grows with what has been bought. A pad is therefore on sale
-/// beside the most rings when everything else that can be has been bought, and two pads are on sale together
-/// if they are once all the rest has been. Each such state takes a run through the stage, so only the pads that
-/// the layout puts near a ring or another pad are run.
+/// Steps, modes and levels only rise; a pad opens once its step is reached and the pads before it in its chain are
+/// bought, and a gate once its step is reached and its level has come, at the latest at the next start. So what
+/// is on sale and on the floor only grows with what has been bought, and a pad is on sale beside the most rings
+/// when everything else that can be has been bought, and two pads are on sale together if they are once all the
+/// rest has been. Each such state takes a run through the stage, so only the pads that the layout puts near a
+/// ring or another pad are run.
 /// </remarks>
 /// <param name="stage">Started afresh for every state that is looked at.</param>
 /// <param name="paths">Where each component of the first start was built.</param>
@@ -21,7 +22,10 @@ public sealed class OrderCheck(SceneDefinition stage, Shop first, Dictionary<Com
     private readonly List<(int Pad, int Ring)> reaching = [];
     private readonly List<(int Pad, int Other)> overlapping = [];
 
-    /// <summary>Notes which pads the layout puts near a ring or another pad. For a stage where nothing is bought.</summary>
+    /// <summary>
+    /// Notes which pads the layout puts near a ring or another pad. For a stage where nothing has been bought yet:
+    /// a bought pad shrinks away.
+    /// </summary>
     public void Survey()
     {
         var (pads, rings) = (first.Pads, first.Spots);

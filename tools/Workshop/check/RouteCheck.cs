@@ -14,7 +14,7 @@ public sealed class RouteCheck(Session session, SceneDefinition stage, Dictionar
 
     public List<string> Run()
     {
-        // Bought pads shrink away, so the layout is measured before anything is bought.
+        // The layout is measured at the first frame, which puts each gate into its room.
         session.Step();
         var orders = new OrderCheck(stage, shop, paths);
         orders.Survey();

@@ -8,8 +8,11 @@ public static class Shortcuts
     /// <summary>Longer than any run of camera moves between one purchase and the next pad.</summary>
     private const int Patience = 20 * Session.FramesPerSecond;
 
-    /// <summary>How much faster the camera shows each pad that opens, where nobody watches; it waits a quarter as long.</summary>
+    /// <summary>How much faster the cameras show what opens, where nobody watches.</summary>
     private const float Hurry = 10;
+
+    /// <summary>Still longer than any run of camera moves, at <see cref="Hurry"/>, with the dialogs between them.</summary>
+    private const int HurriedPatience = Patience / 4;
 
     /// <summary>For a stage that has been built, but has not had its first frame.</summary>
     public static void SkipLessons()
@@ -70,7 +73,7 @@ public static class Shortcuts
     {
         var shop = session.Shop!;
         var finger = new Finger();
-        var patience = hurries ? Patience / 4 : Patience;
+        var patience = hurries ? HurriedPatience : Patience;
         for (var waited = 0; waited < patience && !(shop.IsFinished && InputManager.Main.IsActive); waited++)
         {
             // A dialog holds the cameras with 0, and lets them go with 1.
