@@ -121,6 +121,22 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void The_check_names_each_pair_that_an_order_other_than_the_tables_brings_together()
+    {
+        // The first booth goes into the second chain, where it may wait while the second booth is bought.
+        var faults = new StageCheck(TextWriter.Null).Run([Misauthored("the first booth in the other chain")]);
+
+        const string booth = "Level1: Map/Floor/Room 2/FittingRoom 1/UnlockBooth";
+        Assert.Equal(
+            [
+                $"{booth}: takes the coins of a player at work in Map/Floor/Room 2/FittingRoom 2/Booth/Tidy",
+                $"{booth}: is open together with Map/Floor/Room 2/FittingRoom 2/UnlockBooth, which it overlaps",
+            ],
+            faults.Where(fault => fault.StartsWith(booth))
+        );
+    }
+
+    [Fact]
     public void A_new_room_without_rows_is_named_pad_by_pad_and_the_stages_after_a_failure_are_still_checked()
     {
         var described = new StringWriter();
@@ -447,6 +463,10 @@ public sealed class WorkshopTests
                 string.Join('\n', table.Split('\n').Where(row => !row.StartsWith("12\t")))
             ),
             "a row too many" => Level(Level1.Layout, table + "\n40\t\t試着室解放\t550\t0\t10\tHide"),
+            "the first booth in the other chain" => Level(
+                Level1.Layout,
+                Edited(table, [.. Enumerable.Range(1, 6).SelectMany(cell => Swapped(table, 14, 15, cell))])
+            ),
             "coins below nothing" => Level(Level1.Layout, Edited(table, (2, 3, "-40"))),
             "more coins than can be counted" => Level(Level1.Layout, Edited(table, (3, 3, "99999999999"))),
             "labels in English" => Level(
@@ -537,6 +557,17 @@ public sealed class WorkshopTests
             else
                 rows[row - 1][cell] = value;
         return string.Join('\n', rows.Select(cells => string.Join('\t', cells)));
+    }
+
+    /// <summary>The edits that give each of two rows, counted from 1, the other's cell.</summary>
+    private static (int Row, int Cell, string? Value)[] Swapped(string table, int row, int other, int cell)
+    {
+        var rows = table.Split('\n');
+        return
+        [
+            (row, cell, rows[other - 1].Split('\t')[cell]),
+            (other, cell, rows[row - 1].Split('\t')[cell]),
+        ];
     }
 
     private static string Unknown(int row, string label) =>

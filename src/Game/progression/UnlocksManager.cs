@@ -44,10 +44,14 @@ public sealed partial class UnlocksManager : Component
         void ShowExp() => LevelManager.Main.SetValue(beginExp, offsetExp, nextExp);
     }
 
+    /// <summary>Opens the gates that <paramref name="value"/> reaches, of those that the level has come to.</summary>
     public void UpdateLevelLocks(int value)
     {
-        foreach (var gate in levelLocks)
-            gate.UpdateUnlockMode(value);
+        // The second chain can pass a gate's step while rows before it are still for sale, and their level not
+        // yet earned.
+        var level = Math.Min(DataManager.Main.playerLevel.Value, levelLocks.Count);
+        for (var gate = 0; gate < level; gate++)
+            levelLocks[gate].UpdateUnlockMode(value);
     }
 
     /// <summary>The level earned so far, with the experience and the two ends of the bar that shows it.</summary>

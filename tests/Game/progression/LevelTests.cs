@@ -69,6 +69,27 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_gate_whose_step_the_other_chain_passes_waits_for_its_level_across_a_restart()
+    {
+        using var shop = TestShop.Taught();
+
+        // The first room's chair, toilets and stylist, then the receptionist and the stylist's next level.
+        shop.Buy(shop.Pads[1], shop.Pads[2], shop.Pads[3], shop.Pads[5], shop.Pads[7]);
+        Assert.True(shop.Data.unlockStep.Value >= UnlocksManager.Main.levelLocks[1].UnlockStep);
+        shop.Restart();
+        shop.RunFor(5);
+        var (gate, chair, secondChair) = (UnlocksManager.Main.levelLocks[1], shop.Pads[4], shop.Pads[6]);
+
+        Assert.Equal([chair], shop.Stage.OpenPads);
+        Assert.True(shop.Data.playerLevel.Value == 1 && gate.lockObject.IsActiveInHierarchy);
+
+        shop.Buy(chair, secondChair);
+        shop.RunFor(4);
+        Assert.Equal([gate], shop.Stage.OpenPads);
+        Assert.Equal(2, shop.Data.playerLevel.Value);
+    }
+
+    [Fact]
     public void A_chains_next_pad_goes_on_sale_only_once_the_one_before_it_is_bought()
     {
         using var shop = TestShop.Taught();

@@ -24,37 +24,52 @@ public sealed class WorkAndPayTests
     [MemberData(nameof(Names))]
     public void No_pad_takes_the_coins_of_a_player_at_work_in_a_ring_beside_it(string stage)
     {
-        using var shop = TestShop.Open(stage: stage);
-        var (seen, beside, faults) = (
-            new HashSet<(UnlockArea, WorkSpace)>(),
-            new HashSet<(UnlockArea, WorkSpace)>(),
-            new List<string>()
-        );
-        var drawn = new Dictionary<UnlockArea, DrawnPad>();
-        while (!shop.Stage.IsFinished)
+        var (beside, faults) = (new HashSet<(UnlockArea, WorkSpace)>(), new List<string>());
+
+        // Each pad in the most that any order of buying can put beside it while it waits: all else that can be
+        // bought is, and a start is made wherever that opens more.
+        foreach (var (pad, rings) in NearRings(stage))
         {
-            shop.BuyUntil(() => shop.Stage.IsFinished || Unseen().Any());
-            shop.ConfirmEverything();
-            foreach (var ring in Unseen().ToList().GroupBy(pair => pair.Ring, pair => pair.Pad))
-            {
-                var pads = ring.Where(pad => seen.Add((pad, ring.Key))).ToList();
-                foreach (var pad in pads)
-                    drawn.TryAdd(pad, new DrawnPad(pad, shop.Player));
-                faults.AddRange(WorkIn(shop, ring.Key, pads, drawn, beside));
-            }
+            using var shop = TestShop.Open(stage: stage);
+            shop.BuyAllBut(shop.Pads[pad]);
+            var waiting = shop.Pads[pad];
+            if (!shop.Stage.OpenPads.Contains(waiting))
+                continue;
+            var drawn = new Dictionary<UnlockArea, DrawnPad> { [waiting] = new(waiting, shop.Player) };
+            foreach (
+                var ring in rings.Select(ring => shop.Stage.Spots[ring]).Intersect(shop.Stage.RingsOnFloor)
+            )
+                faults.AddRange(WorkIn(shop, ring, [waiting], drawn, beside));
         }
 
         Assert.True(
             faults.Count == 0,
             $"{faults.Count} of {beside.Count} pairs of a pad and a ring beside it: {string.Join("; ", faults)}"
         );
+    }
 
-        // Every pad that is for sale beside a ring whose station is on the floor.
-        IEnumerable<(UnlockArea Pad, WorkSpace Ring)> Unseen() =>
-            from pad in shop.Stage.OpenPads
-            from ring in shop.Stage.RingsOnFloor
-            where !seen.Contains((pad, ring))
-            select (pad, ring);
+    /// <summary>
+    /// The rings that the layout puts near each pad, by their places in the table and among the spots, measured
+    /// before anything is bought, since bought pads shrink away.
+    /// </summary>
+    private static List<(int Pad, List<int> Rings)> NearRings(string stage)
+    {
+        using var shop = TestShop.Open(stage: stage);
+        var (pads, rings) = (shop.Pads, shop.Stage.Spots);
+        var near = new List<(int, List<int>)>();
+        for (var pad = 0; pad < pads.Count; pad++)
+        {
+            var drawn = new DrawnPad(pads[pad], shop.Player);
+            var close = Enumerable
+                .Range(0, rings.Count)
+                .Where(ring =>
+                    shop.Stage.AtWork(rings[ring]).Any(area => drawn.MayReach(area.Middle, area.Radius, Near))
+                )
+                .ToList();
+            if (close.Count > 0)
+                near.Add((pad, close));
+        }
+        return near;
     }
 
     /// <summary>

@@ -1,8 +1,12 @@
 namespace FringeAndFrock.Workshop;
 
-/// <summary>Buys a stage in order, to find pads that never open and places that nobody can get to.</summary>
+/// <summary>
+/// Buys a stage in order, to find pads that never open and places that nobody can get to, and then judges every
+/// pad that lies near a ring or another pad in every order of buying.
+/// </summary>
+/// <param name="session">Started into <paramref name="stage"/>, which has had nothing bought.</param>
 /// <param name="paths">Where each component was built.</param>
-public sealed class RouteCheck(Session session, Dictionary<Component, string> paths)
+public sealed class RouteCheck(Session session, SceneDefinition stage, Dictionary<Component, string> paths)
 {
     private readonly Shop shop = session.Shop!;
     private readonly PlayerGround ground = new();
@@ -10,7 +14,12 @@ public sealed class RouteCheck(Session session, Dictionary<Component, string> pa
 
     public List<string> Run()
     {
-        Shortcuts.BuyEverything(session, CheckOpenPad);
+        // The layout is measured at the first frame, which puts each gate into its room.
+        session.Step();
+        var orders = new OrderCheck(stage, shop, paths);
+        orders.Survey();
+
+        Shortcuts.BuyEverything(session, pad => CheckReach(pad, pad.collider));
         if (shop.Pads.Find(pad => !pad.IsCompletedMode) is { } shut)
             return [.. faults, $"{paths[shut]}: never opens"];
         if (!shop.IsFinished)
@@ -30,23 +39,7 @@ public sealed class RouteCheck(Session session, Dictionary<Component, string> pa
             )
         )
             faults.Add($"{paths[pile]}: the player cannot walk to it");
-        return faults;
-    }
-
-    private void CheckOpenPad(UnlockArea pad)
-    {
-        CheckReach(pad, pad.collider);
-        foreach (
-            var other in shop.OpenPads.Where(other =>
-                other != pad && other.collider.Bounds.Footprint.Overlaps(pad.collider.Bounds.Footprint)
-            )
-        )
-            faults.Add($"{paths[pad]}: is open together with {paths[other]}, which it overlaps");
-
-        // Every pad still for sale is seen at every purchase, so a ring that comes while it waits is seen with it.
-        foreach (var open in shop.OpenPads)
-        foreach (var spot in shop.RingsOnFloor.Where(spot => shop.Reaches(open, spot)))
-            faults.Add($"{paths[open]}: takes the coins of a player at work in {paths[spot]}");
+        return [.. faults, .. orders.Run()];
     }
 
     private void CheckReach(Component spot, Collider trigger)

@@ -29,7 +29,7 @@ public sealed class StageCheck(TextWriter output)
 
             // Buying its way through a stage whose table leaves pads out only finds what follows from that.
             if (session.Shop is not null && isListed)
-                found.AddRange(new RouteCheck(session, paths).Run());
+                found.AddRange(new RouteCheck(session, stage, paths).Run());
             found.AddRange(session.Exceptions);
         }
         catch (WiringException mistake)
