@@ -57,7 +57,7 @@ public sealed class ApparelRoom
             room,
             carriers + 1,
             standby: new(-0.6f + carriers, 4.3f),
-            pad: new(1.1f, 3.2f),
+            pad: new(0.7f, 3.2f),
             only
         );
         carriers++;
