@@ -10,7 +10,10 @@ public sealed class DesktopDevice(string folder, SystemLocale locale) : IDevice
 
     public DevicePlatform Platform => DevicePlatform.Desktop;
 
-    /// <summary>Random, so it says nothing about the machine. It lasts as long as the save beside it.</summary>
+    /// <summary>
+    /// Random, so it says nothing about the machine. It lasts as long as the save beside it, and is kept only where
+    /// the save's folder is there: the save alone makes that.
+    /// </summary>
     public string Identifier => field ??= ReadOrMakeIdentifier(Path.Combine(folder, "device-id"));
 
     public bool IsNetworkReachable => reachability.IsReachable;
@@ -30,13 +33,16 @@ public sealed class DesktopDevice(string folder, SystemLocale locale) : IDevice
         var draft = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
                 file.Write(Encoding.ASCII.GetBytes(fresh));
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);
+        }
+        catch (DirectoryNotFoundException) when (!Path.Exists(Path.GetDirectoryName(path)))
+        {
+            // The save says that its folder is not there; this run keeps the fresh one.
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {

@@ -1,16 +1,26 @@
 namespace FringeAndFrock.LocalServices;
 
-/// <summary>A journal in a file, which sheds its older half whenever it outgrows <paramref name="mostBytes"/>.</summary>
+/// <summary>
+/// A journal in a file beside the save, which sheds its older half whenever it outgrows <paramref name="mostBytes"/>.
+/// It never makes the folder: only the save's first start does, and a folder made in place of one that went away in
+/// play would pass for the player's.
+/// </summary>
 public sealed class FileJournal(string path, int mostBytes = 256 * 1024) : IJournal
 {
+    private readonly string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+
     public bool TryAppend(string line)
     {
         try
         {
-            new FileInfo(path).Directory!.Create();
             File.AppendAllText(path, line + '\n');
             if (new FileInfo(path).Length > mostBytes)
                 ShedOlderHalf();
+            return true;
+        }
+        catch (DirectoryNotFoundException) when (!Path.Exists(folder))
+        {
+            // The save tells the player that its folder is gone; a journal has nothing to add.
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
