@@ -184,6 +184,54 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(6500, again.Look().Money);
     }
 
+    /// <summary>
+    /// Only the save's first start makes its folder. Gone in play, it stays gone: the journals that pausing and
+    /// quitting write do not make it again, nor does the last save, and the end says that the last changes were
+    /// lost. A disk taken away from under its mount point leaves a plain folder there, where a save would be hidden
+    /// once the disk is back.
+    /// </summary>
+    [Theory]
+    [InlineData("removed", false)]
+    [InlineData("on a disk taken away", false)]
+    [InlineData("on a disk taken away", true)]
+    public void A_save_folder_gone_in_play_is_not_made_again_and_the_end_says_so(
+        string gone,
+        bool isDiskAbove
+    )
+    {
+        var folder = home["fringe-and-frock"];
+        using var game = Start(
+            locale: "en_US.UTF-8",
+            saveDiskBytes: gone == "removed" ? null : 3 << 20,
+            isSaveDiskAbove: isDiskAbove
+        );
+        if (gone == "removed")
+            Directory.Delete(folder, recursive: true);
+        else
+            game.UnmountSaveDisk();
+        Eventually.True(() => game.Look().SaveWarning == "The save folder cannot be reached.");
+
+        display.Do($"windowunmap {window}");
+        Eventually.True(() => game.Look().IsPaused);
+        display.Do($"windowmap {window}");
+        Eventually.True(() => !game.Look().IsPaused);
+        Thread.Sleep(1500);
+
+        Assert.Equal("The save folder cannot be reached.", game.Look().SaveWarning);
+        Assert.Equal(1, game.Stop(Signals.Terminate));
+        Assert.Equal(
+            [
+                $"{ShopGame.Title}: The game cannot be saved just now and will keep trying: The save folder {folder} is not there any more.",
+                $"{ShopGame.Title}: The last changes could not be saved: The save folder {folder} is not there any more.",
+            ],
+            game.Complaints
+        );
+        Assert.Equal(
+            gone == "removed" || isDiskAbove ? null : [],
+            Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder) : null
+        );
+    }
+
     /// <summary>Leaves a taught shop with some money, and its last good copy with less, in the folder.</summary>
     /// <returns>The save and its copy, as they were put there.</returns>
     private static string[] PutShopOn(string folder, int money)
@@ -242,14 +290,15 @@ public sealed class RealWindowTests : IDisposable
         return save.Load().Single(entry => entry.Key == key);
     }
 
-    private RunningProgram Start(string locale, int? saveDiskBytes = null)
+    private RunningProgram Start(string locale, int? saveDiskBytes = null, bool isSaveDiskAbove = false)
     {
         var game = new RunningProgram(
             display,
             home,
             openFiles: null,
             [("LANG", locale), ("LC_ALL", ""), ("LC_MESSAGES", "")],
-            saveDiskBytes
+            saveDiskBytes,
+            isSaveDiskAbove
         );
         try
         {

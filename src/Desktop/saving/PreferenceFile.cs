@@ -46,6 +46,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public SaveTrouble Trouble => reason;
 
+    /// <summary>Whether the save's folder has gone in play: nothing is there, or a folder that is not the one the game found.</summary>
+    public bool IsFolderGone => folder.IsGone;
+
     public IReadOnlyCollection<Preference> Load() => loaded;
 
     public void Save(IReadOnlyCollection<Preference> state, bool isUrgent)

@@ -117,6 +117,15 @@ internal sealed class SaveFolder(string folder, Action<string> warn, Action? dra
             File.Move(draft, current);
     }
 
+    /// <summary>Read on any thread.</summary>
+    public bool IsGone => !Path.Exists(folder) || IsAnotherInItsPlace;
+
+    /// <summary>
+    /// The lock is held from the start to the end, so a folder without it is not the one the game claimed: the
+    /// plain folder beneath a disk taken away from under its mount point, say.
+    /// </summary>
+    private bool IsAnotherInItsPlace => claim is not null && !File.Exists(lockFile);
+
     public void Dispose() => claim?.Dispose();
 
     private static bool IsHeldByAnother(IOException trouble) =>
@@ -124,9 +133,8 @@ internal sealed class SaveFolder(string folder, Action<string> warn, Action? dra
 
     /// <summary>
     /// Makes the folder only where it has simply never been there, as at a first start: one that goes away in play
-    /// is on a disk that has gone, and a folder made in its place would pass for it. The lock is held from the
-    /// first write to the last, so a folder without it is not the one the game claimed: the plain folder beneath a
-    /// disk taken away from under its mount point.
+    /// is on a disk that has gone, and a folder made in its place would pass for it, as would one left in its
+    /// place.
     /// </summary>
     /// <exception cref="UnreachableFolderException"/>
     private void Claim()
@@ -142,7 +150,7 @@ internal sealed class SaveFolder(string folder, Action<string> warn, Action? dra
                 throw new UnreachableFolderException($"The save folder {folder} is not there any more.");
             Directory.CreateDirectory(folder);
         }
-        else if (claim is not null && !File.Exists(lockFile))
+        else if (IsAnotherInItsPlace)
             throw new UnreachableFolderException($"The save folder {folder} is not there any more.");
         hasSeenFolder = true;
         claim ??= new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);

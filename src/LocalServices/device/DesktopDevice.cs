@@ -4,7 +4,9 @@ using System.Text;
 namespace FringeAndFrock.LocalServices;
 
 /// <summary>The computer that the game runs on.</summary>
-public sealed class DesktopDevice(string folder, SystemLocale locale) : IDevice
+/// <param name="isFolderGone">Whether the save's folder has gone from under the device.</param>
+public sealed class DesktopDevice(string folder, SystemLocale locale, Func<bool>? isFolderGone = null)
+    : IDevice
 {
     private readonly Reachability reachability = new(NetworkInterface.GetIsNetworkAvailable);
 
@@ -14,7 +16,8 @@ public sealed class DesktopDevice(string folder, SystemLocale locale) : IDevice
     /// Random, so it says nothing about the machine. It lasts as long as the save beside it, and is kept only where
     /// the save's folder is there: the save alone makes that.
     /// </summary>
-    public string Identifier => field ??= ReadOrMakeIdentifier(Path.Combine(folder, "device-id"));
+    public string Identifier =>
+        field ??= ReadOrMakeIdentifier(Path.Combine(folder, "device-id"), isFolderGone);
 
     public bool IsNetworkReachable => reachability.IsReachable;
     public string DataPath => folder;
@@ -23,13 +26,16 @@ public sealed class DesktopDevice(string folder, SystemLocale locale) : IDevice
 
     public void OpenAddress(string address) => AddressOpener.Open(address);
 
-    private static string ReadOrMakeIdentifier(string path)
+    private static string ReadOrMakeIdentifier(string path, Func<bool>? isFolderGone)
     {
         if (Read(path) is { } kept)
             return kept;
 
         // Written beside it and moved into place, so that a full disk leaves the old file, not an empty one.
         var fresh = Guid.NewGuid().ToString();
+        if (isFolderGone?.Invoke() == true)
+            return fresh;
+
         var draft = path + ".tmp";
         try
         {

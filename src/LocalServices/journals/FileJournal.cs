@@ -5,12 +5,18 @@ namespace FringeAndFrock.LocalServices;
 /// It never makes the folder: only the save's first start does, and a folder made in place of one that went away in
 /// play would pass for the player's.
 /// </summary>
-public sealed class FileJournal(string path, int mostBytes = 256 * 1024) : IJournal
+/// <param name="isFolderGone">Whether the save's folder has gone from under the journal.</param>
+public sealed class FileJournal(string path, Func<bool>? isFolderGone = null, int mostBytes = 256 * 1024)
+    : IJournal
 {
     private readonly string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     public bool TryAppend(string line)
     {
+        // The save tells the player that its folder is gone; a journal has nothing to add.
+        if (isFolderGone?.Invoke() == true)
+            return true;
+
         try
         {
             File.AppendAllText(path, line + '\n');
@@ -20,7 +26,6 @@ public sealed class FileJournal(string path, int mostBytes = 256 * 1024) : IJour
         }
         catch (DirectoryNotFoundException) when (!Path.Exists(folder))
         {
-            // The save tells the player that its folder is gone; a journal has nothing to add.
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
