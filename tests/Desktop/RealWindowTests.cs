@@ -232,6 +232,71 @@ public sealed class RealWindowTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A last good copy left by a run under another account cannot be read. Found so as the game starts, it is the
+    /// game's to replace, as any copy that cannot be read is; one that turns up in play may be the player's, and is
+    /// waited for and never written over. Either way the player hears what is wrong.
+    /// </summary>
+    [Theory]
+    [InlineData("as the game starts")]
+    [InlineData("in play")]
+    public void A_last_good_copy_the_game_may_not_read_is_told_for_what_it_is(string found)
+    {
+        var (save, copy) = (
+            home["fringe-and-frock/preferences.json"],
+            home["fringe-and-frock/preferences.json.bak"]
+        );
+        if (found == "as the game starts")
+        {
+            PutShopOn(home["fringe-and-frock"], money: 6500);
+            LeaveToAnotherAccount(copy);
+        }
+        var started = File.Exists(save) ? File.ReadAllBytes(save) : [];
+        using var game = Start(locale: "en_GB.UTF-8", isUnprivileged: true);
+        Assert.Equal(found == "as the game starts" ? 6500 : 0, game.Look().Money);
+        if (found == "in play")
+        {
+            File.Copy(save, copy, overwrite: true);
+            LeaveToAnotherAccount(copy);
+        }
+        var left = File.ReadAllBytes(copy);
+
+        if (found == "as the game starts")
+        {
+            Eventually.True(() => File.ReadAllBytes(copy).SequenceEqual(started));
+            Assert.Null(game.Look().SaveWarning);
+            Assert.Equal(0, game.Stop(Signals.Terminate));
+            Assert.Equal(
+                [$"{ShopGame.Title}: The last good copy {copy} cannot be read, so the save takes its place."],
+                game.Complaints
+            );
+            return;
+        }
+
+        Eventually.True(() => game.Look().SaveWarning == "The save cannot be written.");
+        Assert.Equal(1, game.Stop(Signals.Terminate));
+        var cause =
+            $"{copy} may not be read by this game, which leaves it as it is until it can tell whether it holds its own save.";
+        Assert.Equal(
+            [
+                $"{ShopGame.Title}: The game cannot be saved just now and will keep trying: {cause}",
+                $"{ShopGame.Title}: The last changes could not be saved: {cause}",
+            ],
+            game.Complaints
+        );
+        Assert.Equal(left, File.ReadAllBytes(copy));
+    }
+
+    private static void LeaveToAnotherAccount(string file)
+    {
+        foreach (var (command, change) in new[] { ("chmod", "600"), ("chown", "65534:65534") })
+        {
+            using var done = Process.Start(command, [change, file]);
+            done.WaitForExit();
+            Assert.Equal(0, done.ExitCode);
+        }
+    }
+
     /// <summary>Leaves a taught shop with some money, and its last good copy with less, in the folder.</summary>
     /// <returns>The save and its copy, as they were put there.</returns>
     private static string[] PutShopOn(string folder, int money)
@@ -290,7 +355,12 @@ public sealed class RealWindowTests : IDisposable
         return save.Load().Single(entry => entry.Key == key);
     }
 
-    private RunningProgram Start(string locale, int? saveDiskBytes = null, bool isSaveDiskAbove = false)
+    private RunningProgram Start(
+        string locale,
+        int? saveDiskBytes = null,
+        bool isSaveDiskAbove = false,
+        bool isUnprivileged = false
+    )
     {
         var game = new RunningProgram(
             display,
@@ -298,7 +368,8 @@ public sealed class RealWindowTests : IDisposable
             openFiles: null,
             [("LANG", locale), ("LC_ALL", ""), ("LC_MESSAGES", "")],
             saveDiskBytes,
-            isSaveDiskAbove
+            isSaveDiskAbove,
+            isUnprivileged
         );
         try
         {

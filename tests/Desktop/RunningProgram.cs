@@ -27,13 +27,18 @@ public sealed class RunningProgram : IDisposable
     /// Gives the save folder a disk of its own, of this size, that only the program sees. It is gone with the program.
     /// </param>
     /// <param name="isSaveDiskAbove">Mounts that disk on the folder that holds the save folder, as one for all of a player's data would be.</param>
+    /// <param name="isUnprivileged">
+    /// Takes away a superuser's right to read and write any file, so that the program meets the files of other
+    /// accounts as a player's own account does.
+    /// </param>
     public RunningProgram(
         VirtualDisplay? display,
         TempFolder home,
         int? openFiles,
         (string Name, string Value)[] settings,
         int? saveDiskBytes = null,
-        bool isSaveDiskAbove = false
+        bool isSaveDiskAbove = false,
+        bool isUnprivileged = false
     )
     {
         (this.display, this.home) = (display, home);
@@ -48,6 +53,9 @@ public sealed class RunningProgram : IDisposable
             .. Network,
             .. saveDiskBytes is { } size ? SaveDisk(size, saveDisk) : [],
             .. openFiles is { } limit ? ["prlimit", $"--nofile={limit}:{limit}"] : Array.Empty<string>(),
+            .. isUnprivileged && Environment.IsPrivilegedProcess
+                ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search"]
+                : Array.Empty<string>(),
             "dotnet",
             Path.Combine(AppContext.BaseDirectory, "FringeAndFrock.dll"),
         ];
