@@ -589,6 +589,25 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_turns_into_a_link_leading_nowhere_in_play_is_waited_for_and_left_a_link()
+    {
+        using var file = Open();
+        file.Save(Money(1), isUrgent: true);
+        File.Delete(SavePath);
+        File.CreateSymbolicLink(SavePath, folder["disk/preferences.json"]);
+
+        file.Save(Money(2), isUrgent: true);
+
+        Assert.Equal(SaveTrouble.Unreachable, file.Trouble);
+        Assert.Equal(
+            $"The game cannot be saved just now and will keep trying: The save {SavePath} cannot be reached: {SavePath} leads to {folder["disk/preferences.json"]}, which is not there.",
+            Assert.Single(warnings)
+        );
+        Assert.Throws<ChangesLostException>(file.Close);
+        Assert.NotNull(new FileInfo(SavePath).LinkTarget);
+    }
+
+    [Fact]
     public void A_first_start_makes_its_folder_and_what_it_saves_is_there_at_once()
     {
         var save = Path.Combine(folder["new"], "fringe-and-frock");
