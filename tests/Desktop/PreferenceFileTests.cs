@@ -329,20 +329,8 @@ public sealed class PreferenceFileTests : IDisposable
             File.WriteAllBytes(SavePath, theirs);
         if (after.Contains("copy"))
             File.WriteAllBytes(SavePath + ".bak", theirCopy);
-        var found = Directory
-            .GetFiles(folder.Root, "preferences.json*")
-            .ToDictionary(path => path, File.ReadAllText);
-        file.Save(Money(4), isUrgent: true);
-        file.Save(Money(5), isUrgent: false);
-        Thread.Sleep(1500);
 
-        Assert.Equal(SaveTrouble.SaveNotRead, file.Trouble);
-        Assert.Contains("did not start from", Assert.Single(warnings));
-        Assert.Throws<ChangesLostException>(file.Close);
-        Assert.Equal(
-            found,
-            Directory.GetFiles(folder.Root, "preferences.json*").ToDictionary(path => path, File.ReadAllText)
-        );
+        AssertNothingMoreIsWritten(file);
     }
 
     /// <summary>
@@ -372,15 +360,8 @@ public sealed class PreferenceFileTests : IDisposable
             else
                 isEditedInFlush = true;
             file.Save(Money(2), isUrgent: true);
-            var found = SaveFiles();
-            file.Save(Money(3), isUrgent: true);
-            file.Save(Money(4), isUrgent: false);
-            Thread.Sleep(1500);
 
-            Assert.Equal(SaveTrouble.SaveNotRead, file.Trouble);
-            Assert.Contains("did not start from", Assert.Single(warnings));
-            Assert.Throws<ChangesLostException>(file.Close);
-            Assert.Equal(found, SaveFiles());
+            AssertNothingMoreIsWritten(file);
             Assert.Contains("\"money\": 9999", File.ReadAllText(path));
         }
 
@@ -658,6 +639,20 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     private static Preference[] Money(int amount) => [new("money", Int: amount)];
+
+    /// <summary>Saves on, and finds that the game wrote nothing more, said why once, and ended saying what was lost.</summary>
+    private void AssertNothingMoreIsWritten(PreferenceFile file)
+    {
+        var found = SaveFiles();
+        file.Save(Money(4), isUrgent: true);
+        file.Save(Money(5), isUrgent: false);
+        Thread.Sleep(1500);
+
+        Assert.Equal(SaveTrouble.SaveNotRead, file.Trouble);
+        Assert.Contains("did not start from", Assert.Single(warnings));
+        Assert.Throws<ChangesLostException>(file.Close);
+        Assert.Equal(found, SaveFiles());
+    }
 
     private Dictionary<string, string> SaveFiles() =>
         Directory.GetFiles(folder.Root, "preferences.json*").ToDictionary(path => path, File.ReadAllText);
