@@ -117,7 +117,7 @@ internal sealed class SaveFolder(string folder, Action<string> warn, Action? dra
             File.Move(draft, current);
     }
 
-    /// <summary>Read on any thread.</summary>
+    /// <summary>Whether the folder has gone in play, or another stands in its place. Read on any thread.</summary>
     public bool IsGone => !Path.Exists(folder) || IsAnotherInItsPlace;
 
     /// <summary>

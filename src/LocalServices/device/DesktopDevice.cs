@@ -31,11 +31,12 @@ public sealed class DesktopDevice(string folder, SystemLocale locale, Func<bool>
         if (Read(path) is { } kept)
             return kept;
 
-        // Written beside it and moved into place, so that a full disk leaves the old file, not an empty one.
+        // This run keeps the fresh one, and says nothing of a folder gone: the save does.
         var fresh = Guid.NewGuid().ToString();
         if (isFolderGone?.Invoke() == true)
             return fresh;
 
+        // Written beside it and moved into place, so that a full disk leaves the old file, not an empty one.
         var draft = path + ".tmp";
         try
         {
@@ -48,7 +49,7 @@ public sealed class DesktopDevice(string folder, SystemLocale locale, Func<bool>
         }
         catch (DirectoryNotFoundException) when (!Path.Exists(Path.GetDirectoryName(path)))
         {
-            // The save says that its folder is not there; this run keeps the fresh one.
+            // Gone between the look and the write.
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {

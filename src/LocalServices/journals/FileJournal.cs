@@ -26,6 +26,7 @@ public sealed class FileJournal(string path, Func<bool>? isFolderGone = null, in
         }
         catch (DirectoryNotFoundException) when (!Path.Exists(folder))
         {
+            // Gone between the look and the write.
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
