@@ -249,17 +249,21 @@ public sealed class RealWindowTests : IDisposable
         if (found == "as the game starts")
         {
             PutShopOn(home["fringe-and-frock"], money: 6500);
-            LeaveToAnotherAccount(copy);
+            Forbid(copy);
         }
         var started = File.Exists(save) ? File.ReadAllBytes(save) : [];
         using var game = Start(locale: "en_GB.UTF-8", isUnprivileged: true);
         Assert.Equal(found == "as the game starts" ? 6500 : 0, game.Look().Money);
+        byte[] left = [];
         if (found == "in play")
         {
-            File.Copy(save, copy, overwrite: true);
-            LeaveToAnotherAccount(copy);
+            // Moved into place whole, as it is left: the game never meets it readable.
+            var aside = home["aside"];
+            File.Copy(save, aside);
+            left = File.ReadAllBytes(aside);
+            Forbid(aside);
+            File.Move(aside, copy, overwrite: true);
         }
-        var left = File.ReadAllBytes(copy);
 
         if (found == "as the game starts")
         {
@@ -284,17 +288,20 @@ public sealed class RealWindowTests : IDisposable
             ],
             game.Complaints
         );
+        Allow(copy);
         Assert.Equal(left, File.ReadAllBytes(copy));
     }
 
-    private static void LeaveToAnotherAccount(string file)
+    /// <summary>Leaves the file to nobody, as a file of another account is to the game.</summary>
+    private static void Forbid(string file) => ChangeMode(file, "000");
+
+    private static void Allow(string file) => ChangeMode(file, "644");
+
+    private static void ChangeMode(string file, string mode)
     {
-        foreach (var (command, change) in new[] { ("chmod", "600"), ("chown", "65534:65534") })
-        {
-            using var done = Process.Start(command, [change, file]);
-            done.WaitForExit();
-            Assert.Equal(0, done.ExitCode);
-        }
+        using var change = Process.Start("chmod", [mode, file]);
+        change.WaitForExit();
+        Assert.Equal(0, change.ExitCode);
     }
 
     /// <summary>Leaves a taught shop with some money, and its last good copy with less, in the folder.</summary>
