@@ -32,7 +32,7 @@ public static class DesktopGame
                 Storage = save,
                 Calendar = () => DateTimeOffset.Now,
                 Log = log,
-                Services = MachineServices.In(folder),
+                Services = MachineServices.In(folder, () => save.IsFolderGone),
             }
         );
         using var speakers = new Speakers(runtime, Warn);

@@ -329,20 +329,105 @@ public sealed class PreferenceFileTests : IDisposable
             File.WriteAllBytes(SavePath, theirs);
         if (after.Contains("copy"))
             File.WriteAllBytes(SavePath + ".bak", theirCopy);
-        var found = Directory
-            .GetFiles(folder.Root, "preferences.json*")
-            .ToDictionary(path => path, File.ReadAllText);
-        file.Save(Money(4), isUrgent: true);
-        file.Save(Money(5), isUrgent: false);
+
+        AssertNothingMoreIsWritten(file);
+    }
+
+    /// <summary>
+    /// The commonest hand edit keeps the length of the file, as 6530 coins made 9999 do. Made while the game writes,
+    /// it falls between its first look at the folder and the replace, which a slow disk makes long. A copy changed
+    /// by hand is played too, as the window promises, and the next start's first write keeps it.
+    /// </summary>
+    [Theory]
+    [InlineData("the save", "between two writes")]
+    [InlineData("the save", "while a write is flushed")]
+    [InlineData("the copy", "between two writes")]
+    [InlineData("the copy", "while a write is flushed")]
+    public void A_hand_edit_in_play_is_never_written_over_and_the_next_start_plays_it(
+        string edited,
+        string when
+    )
+    {
+        var path = edited == "the save" ? SavePath : SavePath + ".bak";
+        var isEditedInFlush = false;
+        using (var file = new PreferenceFile(folder.Root, warnings.Enqueue, draftWritten: EditInFlush))
+        {
+            file.Save(Money(edited == "the save" ? 1 : 6530), isUrgent: true);
+            file.Save(Money(edited == "the save" ? 6530 : 1), isUrgent: true);
+
+            if (when == "between two writes")
+                Edit();
+            else
+                isEditedInFlush = true;
+            file.Save(Money(2), isUrgent: true);
+
+            AssertNothingMoreIsWritten(file);
+            Assert.Contains("\"money\": 9999", File.ReadAllText(path));
+        }
+
+        using (var next = Open())
+        {
+            Assert.Equal(Money(9999), next.Load());
+            next.Save(Money(9999), isUrgent: true);
+        }
+        Assert.Equal(Money(9999), Play(saving: []));
+
+        void EditInFlush()
+        {
+            if (!isEditedInFlush)
+                return;
+
+            isEditedInFlush = false;
+            Edit();
+        }
+
+        void Edit()
+        {
+            var text = File.ReadAllText(path);
+            File.WriteAllText(path, text.Replace("6530", "9999"));
+            Assert.Equal(text.Length, new FileInfo(path).Length);
+        }
+    }
+
+    /// <summary>Once a stranger is met, the folder is the player's until the next start, whatever he does to it.</summary>
+    [Fact]
+    public void From_the_first_stranger_on_nothing_is_written_even_where_the_games_own_save_is_put_back()
+    {
+        using var file = Open();
+        file.Save(Money(6530), isUrgent: true);
+        var own = File.ReadAllText(SavePath);
+        File.WriteAllText(SavePath, own.Replace("6530", "9999"));
+        file.Save(Money(1), isUrgent: true);
+        Assert.Equal(SaveTrouble.SaveNotRead, file.Trouble);
+
+        File.WriteAllText(SavePath, own);
+        file.Save(Money(2), isUrgent: true);
+        file.Save(Money(3), isUrgent: false);
         Thread.Sleep(1500);
 
         Assert.Equal(SaveTrouble.SaveNotRead, file.Trouble);
-        Assert.Contains("did not start from", Assert.Single(warnings));
         Assert.Throws<ChangesLostException>(file.Close);
-        Assert.Equal(
-            found,
-            Directory.GetFiles(folder.Root, "preferences.json*").ToDictionary(path => path, File.ReadAllText)
-        );
+        Assert.Equal(new Dictionary<string, string> { [SavePath] = own }, SaveFiles());
+    }
+
+    /// <summary>
+    /// The game keeps in mind only what the save and its copy may still hold, so a save it wrote long ago, put
+    /// back in play, is a stranger too: the player's old shop, not the game's to write over.
+    /// </summary>
+    [Fact]
+    public void A_save_the_game_wrote_long_ago_put_back_in_play_is_left_as_it_is()
+    {
+        using var file = Open();
+        file.Save(Money(1), isUrgent: true);
+        var old = File.ReadAllText(SavePath);
+        foreach (var amount in new[] { 2, 3, 4 })
+            file.Save(Money(amount), isUrgent: true);
+
+        File.WriteAllText(SavePath, old);
+        file.Save(Money(5), isUrgent: true);
+
+        Assert.Equal(SaveTrouble.SaveNotRead, file.Trouble);
+        Assert.Equal(old, File.ReadAllText(SavePath));
     }
 
     [Fact]
@@ -364,35 +449,64 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(Money(3), Play(saving: []));
     }
 
+    /// <summary>
+    /// Links are named in full, and where they lead, as a relative one would say nothing. Only a link of the
+    /// game's own is one the player is told to remove for a new game: one above it leads to more than the game's.
+    /// </summary>
     [Theory]
     [InlineData("the folder")]
     [InlineData("a folder above it")]
     [InlineData("a link to a link")]
     [InlineData("a link to itself")]
-    public void A_save_folder_behind_a_link_that_leads_nowhere_is_not_taken_for_a_first_start(string link)
+    [InlineData("a relative link")]
+    [InlineData("the save and its copy")]
+    public void A_save_behind_a_link_that_leads_nowhere_is_not_taken_for_a_first_start(string link)
     {
         var away = folder["disk"];
         var games = folder["games"];
-        var save = link == "a folder above it" ? Path.Combine(games, "fringe-and-frock") : games;
+        var (save, named, target) = (games, games, away);
         switch (link)
         {
+            case "a folder above it":
+                save = Path.Combine(games, "fringe-and-frock");
+                File.CreateSymbolicLink(games, away);
+                break;
             case "a link to a link":
                 File.CreateSymbolicLink(folder["mount"], away);
                 File.CreateSymbolicLink(games, folder["mount"]);
                 break;
             case "a link to itself":
                 File.CreateSymbolicLink(games, games);
+                target = games;
+                break;
+            case "a relative link":
+                File.CreateSymbolicLink(games, $"../{Path.GetFileName(folder.Root)}/disk");
+                break;
+            case "the save and its copy":
+                Directory.CreateDirectory(games);
+                File.CreateSymbolicLink(
+                    Path.Combine(games, "preferences.json.bak"),
+                    away + "/preferences.json.bak"
+                );
+                File.CreateSymbolicLink(Path.Combine(games, "preferences.json"), away + "/preferences.json");
+                (named, target) = (Path.Combine(games, "preferences.json"), away + "/preferences.json");
                 break;
             default:
                 File.CreateSymbolicLink(games, away);
                 break;
         }
+        var before = Directory.GetFileSystemEntries(folder.Root, "*", SearchOption.AllDirectories);
 
         var refusal = Assert.Throws<CannotStartException>(() => new PreferenceFile(save, warnings.Enqueue));
 
-        Assert.StartsWith($"The save folder {save} cannot be reached: {games} leads to ", refusal.Message);
-        Assert.DoesNotContain("\n", refusal.Message);
-        Assert.False(Path.Exists(away));
+        var what = link == "the save and its copy" ? $"The save {named}" : $"The save folder {save}";
+        var advice =
+            link == "a folder above it" ? "" : $"; to begin a new game instead, remove the link {named}";
+        Assert.Equal(
+            $"{what} cannot be reached: {named} leads to {target}, which is not there. If the save is on a disk that is not connected, connect it and start the game again{advice}.",
+            refusal.Message
+        );
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Root, "*", SearchOption.AllDirectories));
         Assert.Empty(warnings);
     }
 
@@ -419,6 +533,59 @@ public sealed class PreferenceFileTests : IDisposable
         Eventually.True(() => file.Trouble == SaveTrouble.None);
         file.Close();
         Assert.Equal(Money(2), new PreferenceFile(save, warnings.Enqueue).Load());
+    }
+
+    /// <summary>
+    /// A disk taken away from under its mount point leaves the plain folder beneath, which is not the save's folder
+    /// and would hide a save written into it once the disk is back.
+    /// </summary>
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("left as the plain folder beneath a disk")]
+    public void A_save_folder_gone_in_play_stays_gone_and_the_end_says_the_last_changes_were_lost(string gone)
+    {
+        var save = folder["fringe-and-frock"];
+        using var file = new PreferenceFile(save, warnings.Enqueue);
+        file.Save(Money(1), isUrgent: true);
+
+        Directory.Move(save, folder["disk"]);
+        if (gone != "removed")
+            Directory.CreateDirectory(save);
+        file.Save(Money(2), isUrgent: true);
+        Thread.Sleep(1500);
+
+        Assert.Equal(SaveTrouble.Unreachable, file.Trouble);
+        Assert.Equal(
+            $"The game cannot be saved just now and will keep trying: The save folder {save} is not there any more.",
+            Assert.Single(warnings)
+        );
+        Assert.StartsWith(
+            "The last changes could not be saved: ",
+            Assert.Throws<ChangesLostException>(file.Close).Message
+        );
+        Assert.Equal(
+            gone == "removed" ? null : [],
+            Directory.Exists(save) ? Directory.GetFileSystemEntries(save) : null
+        );
+    }
+
+    [Fact]
+    public void A_save_that_turns_into_a_link_leading_nowhere_in_play_is_waited_for_and_left_a_link()
+    {
+        using var file = Open();
+        file.Save(Money(1), isUrgent: true);
+        File.Delete(SavePath);
+        File.CreateSymbolicLink(SavePath, folder["disk/preferences.json"]);
+
+        file.Save(Money(2), isUrgent: true);
+
+        Assert.Equal(SaveTrouble.Unreachable, file.Trouble);
+        Assert.Equal(
+            $"The game cannot be saved just now and will keep trying: The save {SavePath} cannot be reached: {SavePath} leads to {folder["disk/preferences.json"]}, which is not there.",
+            Assert.Single(warnings)
+        );
+        Assert.Throws<ChangesLostException>(file.Close);
+        Assert.NotNull(new FileInfo(SavePath).LinkTarget);
     }
 
     [Fact]
@@ -472,6 +639,23 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     private static Preference[] Money(int amount) => [new("money", Int: amount)];
+
+    /// <summary>Saves on, and finds that the game wrote nothing more, said why once, and ended saying what was lost.</summary>
+    private void AssertNothingMoreIsWritten(PreferenceFile file)
+    {
+        var found = SaveFiles();
+        file.Save(Money(4), isUrgent: true);
+        file.Save(Money(5), isUrgent: false);
+        Thread.Sleep(1500);
+
+        Assert.Equal(SaveTrouble.SaveNotRead, file.Trouble);
+        Assert.Contains("did not start from", Assert.Single(warnings));
+        Assert.Throws<ChangesLostException>(file.Close);
+        Assert.Equal(found, SaveFiles());
+    }
+
+    private Dictionary<string, string> SaveFiles() =>
+        Directory.GetFiles(folder.Root, "preferences.json*").ToDictionary(path => path, File.ReadAllText);
 
     private PreferenceFile Open() => new(folder.Root, warnings.Enqueue);
 

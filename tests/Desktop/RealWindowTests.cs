@@ -184,6 +184,126 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(6500, again.Look().Money);
     }
 
+    /// <summary>
+    /// Only the save's first start makes its folder. Gone in play, it stays gone: the journals that pausing and
+    /// quitting write do not make it again, nor does the last save, and the end says that the last changes were
+    /// lost. A disk taken away from under its mount point leaves a plain folder there, where a save would be hidden
+    /// once the disk is back.
+    /// </summary>
+    [Theory]
+    [InlineData("removed", false)]
+    [InlineData("on a disk taken away", false)]
+    [InlineData("on a disk taken away", true)]
+    public void A_save_folder_gone_in_play_is_not_made_again_and_the_end_says_so(
+        string gone,
+        bool isDiskAbove
+    )
+    {
+        var folder = home["fringe-and-frock"];
+        using var game = Start(
+            locale: "en_US.UTF-8",
+            saveDiskBytes: gone == "removed" ? null : 3 << 20,
+            isSaveDiskAbove: isDiskAbove
+        );
+        if (gone == "removed")
+            Directory.Delete(folder, recursive: true);
+        else
+            game.UnmountSaveDisk();
+        Eventually.True(() => game.Look().SaveWarning == "The save folder cannot be reached.");
+
+        display.Do($"windowunmap {window}");
+        Eventually.True(() => game.Look().IsPaused);
+        display.Do($"windowmap {window}");
+        Eventually.True(() => !game.Look().IsPaused);
+        Thread.Sleep(1500);
+
+        Assert.Equal("The save folder cannot be reached.", game.Look().SaveWarning);
+        Assert.Equal(1, game.Stop(Signals.Terminate));
+        Assert.Equal(
+            [
+                $"{ShopGame.Title}: The game cannot be saved just now and will keep trying: The save folder {folder} is not there any more.",
+                $"{ShopGame.Title}: The last changes could not be saved: The save folder {folder} is not there any more.",
+            ],
+            game.Complaints
+        );
+        Assert.Equal(
+            gone == "removed" || isDiskAbove ? null : [],
+            Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder) : null
+        );
+    }
+
+    /// <summary>
+    /// A last good copy left by a run under another account cannot be read. Found so as the game starts, it is the
+    /// game's to replace, as any copy that cannot be read is; one that turns up in play may be the player's, and is
+    /// waited for and never written over. Either way the player hears what is wrong.
+    /// </summary>
+    [Theory]
+    [InlineData("as the game starts")]
+    [InlineData("in play")]
+    public void A_last_good_copy_the_game_may_not_read_is_told_for_what_it_is(string found)
+    {
+        var (save, copy) = (
+            home["fringe-and-frock/preferences.json"],
+            home["fringe-and-frock/preferences.json.bak"]
+        );
+        if (found == "as the game starts")
+        {
+            PutShopOn(home["fringe-and-frock"], money: 6500);
+            Forbid(copy);
+        }
+        var started = File.Exists(save) ? File.ReadAllBytes(save) : [];
+        using var game = Start(locale: "en_GB.UTF-8", isUnprivileged: true);
+        Assert.Equal(found == "as the game starts" ? 6500 : 0, game.Look().Money);
+        byte[] left = [];
+        if (found == "in play")
+        {
+            // Moved into place whole, as it is left: the game never meets it readable.
+            var aside = home["aside"];
+            File.Copy(save, aside);
+            left = File.ReadAllBytes(aside);
+            Forbid(aside);
+            File.Move(aside, copy, overwrite: true);
+        }
+
+        if (found == "as the game starts")
+        {
+            Eventually.True(() => File.ReadAllBytes(copy).SequenceEqual(started));
+            Assert.Null(game.Look().SaveWarning);
+            Assert.Equal(0, game.Stop(Signals.Terminate));
+            Assert.Equal(
+                [$"{ShopGame.Title}: The last good copy {copy} cannot be read, so the save takes its place."],
+                game.Complaints
+            );
+            return;
+        }
+
+        Eventually.True(() => game.Look().SaveWarning == "The save cannot be written.");
+        Assert.Equal(1, game.Stop(Signals.Terminate));
+        var cause =
+            $"{copy} may not be read by this game, which leaves it as it is until it can tell whether it holds its own save.";
+        Assert.Equal(
+            [
+                $"{ShopGame.Title}: The game cannot be saved just now and will keep trying: {cause}",
+                $"{ShopGame.Title}: The last changes could not be saved: {cause}",
+            ],
+            game.Complaints
+        );
+        Allow(copy);
+        Assert.Equal(left, File.ReadAllBytes(copy));
+    }
+
+    /// <summary>Leaves the file to nobody, as a file of another account is to the game.</summary>
+    private static void Forbid(string file) => ChangeMode(file, "000");
+
+    private static void Allow(string file) => ChangeMode(file, "644");
+
+    private static void ChangeMode(string file, string mode)
+    {
+        using var change = Process.Start("chmod", [mode, file]);
+        change.WaitForExit();
+        Assert.Equal(0, change.ExitCode);
+    }
+
     /// <summary>Leaves a taught shop with some money, and its last good copy with less, in the folder.</summary>
     /// <returns>The save and its copy, as they were put there.</returns>
     private static string[] PutShopOn(string folder, int money)
@@ -242,14 +362,21 @@ public sealed class RealWindowTests : IDisposable
         return save.Load().Single(entry => entry.Key == key);
     }
 
-    private RunningProgram Start(string locale, int? saveDiskBytes = null)
+    private RunningProgram Start(
+        string locale,
+        int? saveDiskBytes = null,
+        bool isSaveDiskAbove = false,
+        bool isUnprivileged = false
+    )
     {
         var game = new RunningProgram(
             display,
             home,
             openFiles: null,
             [("LANG", locale), ("LC_ALL", ""), ("LC_MESSAGES", "")],
-            saveDiskBytes
+            saveDiskBytes,
+            isSaveDiskAbove,
+            isUnprivileged
         );
         try
         {

@@ -10,6 +10,7 @@ public sealed class RunningProgram : IDisposable
 {
     private readonly VirtualDisplay? display;
     private readonly TempFolder home;
+    private readonly string saveDisk;
     private readonly Process process;
     private readonly ConcurrentQueue<string> complaints = [];
     private readonly BlockingCollection<string> sights = [];
@@ -25,25 +26,36 @@ public sealed class RunningProgram : IDisposable
     /// <param name="saveDiskBytes">
     /// Gives the save folder a disk of its own, of this size, that only the program sees. It is gone with the program.
     /// </param>
+    /// <param name="isSaveDiskAbove">Mounts that disk on the folder that holds the save folder, as one for all of a player's data would be.</param>
+    /// <param name="isUnprivileged">
+    /// Takes away a superuser's right to read and write any file, so that the program meets the files of other
+    /// accounts as a player's own account does.
+    /// </param>
     public RunningProgram(
         VirtualDisplay? display,
         TempFolder home,
         int? openFiles,
         (string Name, string Value)[] settings,
-        int? saveDiskBytes = null
+        int? saveDiskBytes = null,
+        bool isSaveDiskAbove = false,
+        bool isUnprivileged = false
     )
     {
         (this.display, this.home) = (display, home);
+        saveDisk = isSaveDiskAbove ? home.Root : home[SaveFolderName];
         if (saveDiskBytes is not null)
-            Directory.CreateDirectory(home[SaveFolderName]);
+            Directory.CreateDirectory(saveDisk);
 
         // A test run in the background of a shell would hand down an ignored SIGINT.
         string[] command =
         [
             "--default-signal",
             .. Network,
-            .. saveDiskBytes is { } size ? SaveDisk(size) : [],
+            .. saveDiskBytes is { } size ? SaveDisk(size, saveDisk) : [],
             .. openFiles is { } limit ? ["prlimit", $"--nofile={limit}:{limit}"] : Array.Empty<string>(),
+            .. isUnprivileged && Environment.IsPrivilegedProcess
+                ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search"]
+                : Array.Empty<string>(),
             "dotnet",
             Path.Combine(AppContext.BaseDirectory, "FringeAndFrock.dll"),
         ];
@@ -118,36 +130,32 @@ public sealed class RunningProgram : IDisposable
     }
 
     /// <summary>Mounts the save's own disk again with other options, such as "ro" or "rw".</summary>
-    public void RemountSaveDisk(string options)
+    public void RemountSaveDisk(string options) => InNamespace("mount", "-o", $"remount,{options}", saveDisk);
+
+    /// <summary>Takes the save's own disk away while the program still has files open on it, as a lazy unmount does.</summary>
+    public void UnmountSaveDisk() => InNamespace("umount", "--lazy", saveDisk);
+
+    private void InNamespace(params string[] command)
     {
-        using var remount = Process.Start(
+        using var done = Process.Start(
             "nsenter",
-            [
-                $"--target={process.Id}",
-                "--user",
-                "--mount",
-                "--preserve-credentials",
-                "mount",
-                "-o",
-                $"remount,{options}",
-                home[SaveFolderName],
-            ]
+            [$"--target={process.Id}", "--user", "--mount", "--preserve-credentials", .. command]
         );
-        remount.WaitForExit();
-        Assert.Equal(0, remount.ExitCode);
+        done.WaitForExit();
+        Assert.Equal(0, done.ExitCode);
     }
 
     private const string SaveFolderName = "fringe-and-frock";
 
     /// <summary>A disk in memory of a namespace of the program's own, which needs no privilege to mount.</summary>
-    private static string[] SaveDisk(int bytes) =>
+    private static string[] SaveDisk(int bytes, string mountPoint) =>
         [
             "unshare",
             "--map-root-user",
             "--mount",
             "sh",
             "-c",
-            $"mount -t tmpfs -o size={bytes} save \"$XDG_DATA_HOME/{SaveFolderName}\" && exec \"$@\"",
+            $"mount -t tmpfs -o size={bytes} save \"{mountPoint}\" && exec \"$@\"",
             "sh",
         ];
 

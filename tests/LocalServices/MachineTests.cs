@@ -12,6 +12,7 @@ public sealed class MachineTests : IDisposable
     [Fact]
     public void The_journal_and_the_identifier_beside_the_save_outlast_a_restart()
     {
+        Directory.CreateDirectory(folder["save"]);
         using var game = BootIn(folder["save"]);
         game.Restart();
         game.RunFor(0.5f);
@@ -65,6 +66,21 @@ public sealed class MachineTests : IDisposable
         game.RunUntil(() => Scenes.ActiveName == "Level1", within: 2);
 
         Assert.Single(game.Log, line => line.Text.Contains("attribution journal"));
+    }
+
+    /// <summary>Only the save's first start makes its folder: one made here would pass for a folder gone in play.</summary>
+    [Fact]
+    public void Where_the_save_folder_is_not_there_the_services_make_nothing_and_say_nothing()
+    {
+        using var game = BootIn(folder["save"]);
+        game.Restart();
+        game.RunUntil(() => Scenes.ActiveName == "Level1", within: 2);
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.Restart();
+
+        Assert.False(Path.Exists(folder["save"]));
+        Assert.DoesNotContain(game.Log, line => line.Kind != LogKind.Message);
     }
 
     [Fact]

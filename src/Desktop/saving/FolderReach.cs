@@ -1,20 +1,23 @@
 namespace FringeAndFrock.Desktop;
 
-/// <summary>Tells a folder that is simply not there yet from one behind a link to a place that is not there.</summary>
+/// <summary>Tells a folder or file that is simply not there yet from one behind a link to a place that is not there.</summary>
 internal static class FolderReach
 {
-    /// <returns>In the player's words, the first link on the way that leads nowhere; nothing if there is none.</returns>
-    public static string? LinkLeadingNowhere(string folder)
+    /// <returns>
+    /// The first link on the way that leads nowhere, and where it leads, both in full: a target as written may be
+    /// relative to the link, and says nothing to a player who does not know where the link is.
+    /// </returns>
+    public static (string Link, string Target)? LinkLeadingNowhere(string path)
     {
-        var path = Path.GetFullPath(folder);
-        var root = Path.GetPathRoot(path) ?? "";
-        foreach (var step in Steps(root, path[root.Length..]))
+        var full = Path.GetFullPath(path);
+        var root = Path.GetPathRoot(full) ?? "";
+        foreach (var step in Steps(root, full[root.Length..]))
         {
             var entry = new FileInfo(step);
-            if (entry.LinkTarget is { } target)
+            if (entry.LinkTarget is not null)
             {
-                if (!Reaches(entry))
-                    return $"{step} leads to {target}, which is not there";
+                if (Unreached(entry) is { } target)
+                    return (step, target);
             }
             else if (!entry.Exists && !Directory.Exists(step))
                 return null;
@@ -29,16 +32,22 @@ internal static class FolderReach
             yield return path = Path.Combine(path, name);
     }
 
-    private static bool Reaches(FileInfo link)
+    /// <returns>Where a link that reaches nothing ends; nothing where it reaches a folder or a file.</returns>
+    private static string? Unreached(FileInfo link)
     {
         try
         {
-            return link.ResolveLinkTarget(returnFinalTarget: true) is { } end && Path.Exists(end.FullName);
+            var end = link.ResolveLinkTarget(returnFinalTarget: true);
+            return end is null ? Near(link)
+                : Path.Exists(end.FullName) ? null
+                : Path.GetFullPath(end.FullName);
         }
         catch (IOException)
         {
-            // Links that lead round in a circle.
-            return false;
+            // Links that lead round in a circle have no end to name.
+            return Near(link);
         }
     }
+
+    private static string Near(FileInfo link) => Path.GetFullPath(link.LinkTarget!, link.DirectoryName!);
 }

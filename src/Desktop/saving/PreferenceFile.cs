@@ -28,8 +28,12 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// <param name="warn">Takes one line for the player, on any thread.</param>
     /// <exception cref="CannotStartException">Another game holds the save, or it exists and cannot be read.</exception>
     public PreferenceFile(string path, Action<string> warn)
+        : this(path, warn, draftWritten: null) { }
+
+    /// <param name="draftWritten">Called once the text of each write is on the disk, before it takes the save's place.</param>
+    internal PreferenceFile(string path, Action<string> warn, Action? draftWritten)
     {
-        (folder, this.warn) = (new SaveFolder(path, warn), warn);
+        (folder, this.warn) = (new SaveFolder(path, warn, draftWritten), warn);
         loaded = folder.Open();
         if (folder.UnwrittenAtStart is { } trouble)
             (failure, reason) = (trouble, SaveFolder.Explain(trouble));
@@ -41,6 +45,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     }
 
     public SaveTrouble Trouble => reason;
+
+    /// <summary>Whether the save's folder has gone in play: nothing is there, or a folder that is not the one the game found.</summary>
+    public bool IsFolderGone => folder.IsGone;
 
     public IReadOnlyCollection<Preference> Load() => loaded;
 

@@ -1,16 +1,32 @@
 namespace FringeAndFrock.LocalServices;
 
-/// <summary>A journal in a file, which sheds its older half whenever it outgrows <paramref name="mostBytes"/>.</summary>
-public sealed class FileJournal(string path, int mostBytes = 256 * 1024) : IJournal
+/// <summary>
+/// A journal in a file beside the save, which sheds its older half whenever it outgrows <paramref name="mostBytes"/>.
+/// It never makes the folder: only the save's first start does, and a folder made in place of one that went away in
+/// play would pass for the player's.
+/// </summary>
+/// <param name="isFolderGone">Whether the save's folder has gone from under the journal.</param>
+public sealed class FileJournal(string path, Func<bool>? isFolderGone = null, int mostBytes = 256 * 1024)
+    : IJournal
 {
+    private readonly string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+
     public bool TryAppend(string line)
     {
+        // The save tells the player that its folder is gone; a journal has nothing to add.
+        if (isFolderGone?.Invoke() == true)
+            return true;
+
         try
         {
-            new FileInfo(path).Directory!.Create();
             File.AppendAllText(path, line + '\n');
             if (new FileInfo(path).Length > mostBytes)
                 ShedOlderHalf();
+            return true;
+        }
+        catch (DirectoryNotFoundException) when (!Path.Exists(folder))
+        {
+            // Gone between the look and the write.
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
