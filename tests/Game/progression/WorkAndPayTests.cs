@@ -18,11 +18,25 @@ public sealed class WorkAndPayTests
 
     private static readonly Vector3 Nowhere = new(500, 0, 500);
 
-    public static TheoryData<string> Names => new(Stages.Names);
+    /// <summary>
+    /// Every stage, with the player put down where a ring counts it at work, and again anywhere up to a short step
+    /// past that, as a player who has finished a job and turns away stands.
+    /// </summary>
+    public static TheoryData<string, float> Stands()
+    {
+        var stands = new TheoryData<string, float>();
+        foreach (var stage in Stages.Names)
+        foreach (var past in (float[])[0, WorkSpots.StepOff])
+            stands.Add(stage, past);
+        return stands;
+    }
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void No_pad_takes_the_coins_of_a_player_at_work_in_a_ring_beside_it(string stage)
+    [MemberData(nameof(Stands))]
+    public void No_pad_takes_the_coins_of_a_player_at_work_in_a_ring_beside_it_or_a_step_off_it(
+        string stage,
+        float past
+    )
     {
         using var shop = TestShop.Open(stage: stage);
         var (seen, beside, faults) = (
@@ -40,7 +54,7 @@ public sealed class WorkAndPayTests
                 var pads = ring.Where(pad => seen.Add((pad, ring.Key))).ToList();
                 foreach (var pad in pads)
                     drawn.TryAdd(pad, new DrawnPad(pad, shop.Player));
-                faults.AddRange(WorkIn(shop, ring.Key, pads, drawn, beside));
+                faults.AddRange(WorkIn(shop, ring.Key, past, pads, drawn, beside));
             }
         }
 
@@ -58,13 +72,14 @@ public sealed class WorkAndPayTests
     }
 
     /// <summary>
-    /// Puts the player down all over where the ring counts it at work, wherever the ring round its feet comes near
-    /// the plate of one of the pads, and names each pad that takes its coins there. Where scenery pushes the player
-    /// off, the place it is pushed to counts, if the ring still counts it at work there.
+    /// Puts the player down all over where the ring counts it at work, and <paramref name="past"/> beyond, wherever
+    /// the ring round its feet comes near the plate of one of the pads, and names each pad that takes its coins
+    /// there. Where scenery pushes the player off, the place it is pushed to counts, if it is still that near.
     /// </summary>
     private static List<string> WorkIn(
         TestShop shop,
         WorkSpace ring,
+        float past,
         List<UnlockArea> pads,
         Dictionary<UnlockArea, DrawnPad> drawn,
         HashSet<(UnlockArea, WorkSpace)> beside
@@ -74,8 +89,9 @@ public sealed class WorkAndPayTests
         var (prices, balance) = (pads.Select(pad => pad.NeedCoin.Value).ToList(), shop.Money);
         foreach (var pad in pads)
             pad.NeedCoin.Value = Plenty;
-        foreach (var (middle, radius) in shop.Stage.AtWork(ring))
+        foreach (var (middle, atWork) in shop.Stage.AtWork(ring))
         {
+            var radius = atWork + past;
             var watched = pads.FindAll(pad =>
                 !paying.Contains(pad) && drawn[pad].MayReach(middle, radius, Near)
             );

@@ -36,6 +36,7 @@ public sealed class RouteCheck(Session session, Dictionary<Component, string> pa
     private void CheckOpenPad(UnlockArea pad)
     {
         CheckReach(pad, pad.collider);
+        faults.AddRange(PlateCheck.Overlaps(shop, paths));
         foreach (
             var other in shop.OpenPads.Where(other =>
                 other != pad && other.collider.Bounds.Footprint.Overlaps(pad.collider.Bounds.Footprint)
