@@ -51,16 +51,8 @@ public sealed class Shop
     /// collider, at each place that the spot can be in. The hair is swept wherever it fell, on the pile as drawn as
     /// well as in the ring.
     /// </summary>
-    public IEnumerable<(Vector2 Middle, float Radius)> AtWork(WorkSpace spot)
-    {
-        var (core, radius) = spot.collider.Outline;
-        var offset = core.Center - spot.Object.Position.OnGround();
-        var places =
-            spot.Object.Parent?.Get<CutSpace>() is { } chair && chair.cutWorkB == spot
-                ? chair.hairDustPoints.Select(place => place.Position.OnGround())
-                : [spot.Object.Position.OnGround()];
-        return places.Select(place => (place + offset, radius + Player.rb.Radius));
-    }
+    public IEnumerable<(Vector2 Middle, float Radius)> AtWork(WorkSpace spot) =>
+        WorkPlaces.Of(spot).Select(area => (area.Middle, area.Radius + Player.rb.Radius));
 
     /// <summary>
     /// Whether a pad would take the coins of a player somewhere that the spot counts as at work, or a short step

@@ -1,0 +1,48 @@
+namespace FringeAndFrock.Tests;
+
+/// <summary>A gift lands where no player at work stands on it.</summary>
+public sealed class GiftPlaceTests
+{
+    public static TheoryData<string> Names => new(Stages.Names);
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void No_gift_lies_where_a_player_at_work_in_a_ring_would_stand_on_it(string stage)
+    {
+        using var shop = TestShop.Open(stage: stage);
+        var gifts = Scenes.FindAll<RewardItem>();
+        var faults = new List<string>();
+        while (!shop.Stage.IsFinished)
+        {
+            var bought = shop.Stage.Bought;
+            shop.BuyUntil(() => shop.Stage.IsFinished || shop.Stage.Bought > bought);
+            shop.ConfirmEverything();
+            foreach (var gift in gifts)
+                gift.MyEmitter!.Enabled = false;
+
+            // What was bought may bring a ring to where a gift already lies.
+            faults.AddRange(InTheWay(shop, gifts, "stayed"));
+
+            // A player who stands a little way from each bought pad in turn finds the gifts on the pads nearest.
+            foreach (var pad in shop.Pads.Where(pad => pad.IsCompletedMode))
+            {
+                shop.StandAt(pad.Position + 2 * Vector3.UnitZ);
+                foreach (var gift in gifts)
+                    RewardItemManager.Main.Emit(gift);
+                faults.AddRange(InTheWay(shop, gifts, "landed"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} gifts: {string.Join("; ", faults.Distinct())}");
+    }
+
+    private static IEnumerable<string> InTheWay(TestShop shop, List<RewardItem> gifts, string how) =>
+        from gift in gifts
+        where gift.IsActive
+        let reach = shop.Player.rb.Radius + gift.collider.Bounds.Footprint.Size.X / 2
+        from ring in shop.Stage.RingsOnFloor
+        from area in shop.Stage.AtWork(ring)
+        let apart = Vector2.Distance(area.Middle, gift.Position.OnGround())
+        where apart <= area.Radius + reach
+        select $"{gift.myType} {how} {apart:0.00} from {ring.Object.Path}";
+}
