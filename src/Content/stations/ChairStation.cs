@@ -15,7 +15,7 @@ public static class ChairStation
     private static readonly Vector2 HairOffset = new(-0.75f, -0.3f);
 
     /// <summary>How far the drawn pile of hair reaches from its middle: a player who stands on it sweeps it.</summary>
-    private const float PileReach = 0.85f;
+    private const float PileReach = 0.75f;
 
     private static readonly Vector2[] HairPlaces = [new(-0.7f, -2.8f), new(-0.3f, -2.85f), new(-0.1f, -2.7f)];
     private static readonly Vector2 CoffeePlace = Chair + new Vector2(0, -1.4f);

@@ -29,13 +29,15 @@ public sealed class HairSweepTests
         {
             var (spot, pile) = (chair.cutWorkB, chair.hairDustObject);
 
-            // Kept from finishing, so that a stylist who comes to help does not take the pile away.
+            // Kept from finishing, so that the pile stays for every place tried: the gauge keeps what it has
+            // when the player steps off.
             (spot.baseWorkTime, spot.subtractWorkTime) = (1000, 0);
             spot.Object.Position = landing.Position;
             pile.Position = landing.Position;
             pile.SetActive(true);
             spot.SetWork(spot);
-            foreach (var place in Underfoot(pile))
+            var drawn = new DrawnPile(pile, Spacing);
+            foreach (var place in drawn.Underfoot())
             {
                 shop.StandAt(Nowhere);
                 shop.Step(2);
@@ -43,12 +45,12 @@ public sealed class HairSweepTests
                 shop.Step(2);
                 var stood = shop.Player.HumanPoint.Position.OnGround();
 
-                if (!IsOn(pile, stood))
+                if (!drawn.IsUnder(stood))
                     continue;
                 tried++;
                 if (!spot.BeginWorkers.Contains(shop.Player.human))
                     faults.Add(
-                        $"{spot.Object.Path} at {stood - landing.Position.OnGround()}, {Vector2.Distance(stood, Middle(pile)):0.00} from the middle of the pile"
+                        $"{spot.Object.Path} at {stood - landing.Position.OnGround()}, {Vector2.Distance(stood, drawn.Middle):0.00} from the middle of the pile"
                     );
             }
             spot.RemoveWork();
@@ -59,39 +61,5 @@ public sealed class HairSweepTests
             faults.Count == 0,
             $"{faults.Count} of {tried} places on the hair: {string.Join("; ", faults)}"
         );
-    }
-
-    /// <summary>The places on a grid where the drawn pile lies under the middle of the player.</summary>
-    private static IEnumerable<Vector2> Underfoot(SceneObject pile)
-    {
-        var outline = Outline(pile);
-        var (min, max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
-        for (var x = min.X; x <= max.X; x += Spacing)
-        for (var y = min.Y; y <= max.Y; y += Spacing)
-            if (IsOn(pile, new(x, y)))
-                yield return new(x, y);
-    }
-
-    /// <summary>Whether the point lies among the drawn locks: beside a corner of the model, and not past the last.</summary>
-    private static bool IsOn(SceneObject pile, Vector2 point)
-    {
-        var (corners, middle) = (Outline(pile), Middle(pile));
-        return corners.Exists(corner => Vector2.Distance(corner, point) <= Spacing)
-            && Vector2.Distance(point, middle) <= corners.Max(corner => Vector2.Distance(corner, middle));
-    }
-
-    private static Vector2 Middle(SceneObject pile) =>
-        pile.Subtree().First(part => part.Get<MeshView>() is not null).Position.OnGround();
-
-    private static List<Vector2> Outline(SceneObject pile)
-    {
-        var model = pile.Subtree().First(part => part.Get<MeshView>() is not null);
-        return
-        [
-            .. model
-                .Get<MeshView>()!
-                .Mesh.Build()
-                .Vertices.Select(vertex => model.ToWorld(vertex.Position).OnGround()),
-        ];
     }
 }
