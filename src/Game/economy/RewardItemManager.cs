@@ -60,24 +60,25 @@ public sealed class RewardItemManager : Component
         emitItem.SetModelActive(true);
     }
 
-    /// <summary>
-    /// Moves pick-ups off a spot that has just opened, and off the work that the last purchase brought, which
-    /// opens the next spot.
-    /// </summary>
+    /// <summary>Moves pick-ups off a spot that has just opened.</summary>
     public void CheckBoundsForUnlockAreas(UnlockArea targetArea)
     {
-        var rings = RingsOnFloor();
         foreach (
             var item in RewardItems
-                .Keys.Where(item =>
-                    item.IsActive
-                    && (
-                        IsWithinReach(item, item.Position, [targetArea])
-                        || IsInTheWay(item, item.Position, rings)
-                    )
-                )
+                .Keys.Where(item => item.IsActive && IsWithinReach(item, item.Position, [targetArea]))
                 .ToList()
         )
+            Emit(item);
+    }
+
+    /// <summary>Moves pick-ups off the work that a purchase has just brought, such as the drop of a new rack.</summary>
+    public void MakeWayForWork()
+    {
+        var shown = RewardItems.Keys.Where(item => item.IsActive).ToList();
+        if (shown.Count == 0)
+            return;
+        var rings = RingsOnFloor();
+        foreach (var item in shown.FindAll(item => IsInTheWay(item, item.Position, rings)))
             Emit(item);
     }
 

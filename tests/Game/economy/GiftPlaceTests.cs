@@ -36,6 +36,27 @@ public sealed class GiftPlaceTests
         Assert.True(faults.Count == 0, $"{faults.Count} gifts: {string.Join("; ", faults.Distinct())}");
     }
 
+    [Fact]
+    public void A_gift_moves_off_the_work_that_a_purchase_brings_beside_it()
+    {
+        using var shop = TestShop.Taught();
+        shop.BuyUntil(() => shop.Stage.Bought == 4);
+        var gift = Scenes.FindAll<RewardItem>().Single(item => item.myType == RewardItem.RewardType.Money);
+        gift.MyEmitter!.Enabled = false;
+        var chair = shop.Pad("CutSet 2/UnlockArea (1)");
+        shop.StandAt(chair.Position - 2 * Vector3.UnitZ);
+        RewardItemManager.Main.Emit(gift);
+        Assert.Equal(chair.Position, gift.Position);
+
+        // As if the next purchase brought a ring down beside the chair's pad.
+        var ring = shop.Stage.RingsOnFloor.First(spot => spot.Object.Path.Contains("CutSet 1/Drop"));
+        ring.Object.Position = gift.Position + 0.8f * Vector3.UnitX;
+        shop.BuyUntil(() => shop.Stage.Bought == 5);
+
+        Assert.Empty(InTheWay(shop, [gift], "stayed"));
+        Assert.True(gift.IsActive);
+    }
+
     private static IEnumerable<string> InTheWay(TestShop shop, List<RewardItem> gifts, string how) =>
         from gift in gifts
         where gift.IsActive
