@@ -17,6 +17,10 @@ public sealed class WorkshopTests
                 "a pad a little nearer its counter",
                 "UnlockEntranceStaff: takes the coins of a player at work in Map/Lobby/Reception/Reception"
             },
+            {
+                "a chair's pad a little nearer the side door",
+                "CutSet 2/UnlockArea (1): its Face is drawn 0.19 over the Face of Map/Floor/Room 2/UnlockRoom"
+            },
         };
 
     [Theory]
@@ -600,6 +604,12 @@ public sealed class WorkshopTests
                     .FindAll<UnlockArea>()
                     .Single(pad => pad.Object.Name == "UnlockEntranceStaff");
                 pad.Object.Position += 0.1f * Vector3.UnitX;
+                break;
+            case "a chair's pad a little nearer the side door":
+                Scenes
+                    .FindAll<UnlockArea>()
+                    .Single(pad => pad.Object.Path.EndsWith("Room 1/CutSet 2/UnlockArea (1)"))
+                    .Object.Position += 0.4f * Vector3.UnitX;
                 break;
             case "money is not conserved":
                 DataManager.Main.money.Value++;

@@ -16,16 +16,25 @@ public static class ChairStation
     private static readonly Vector2 BesideBasin = new(1.7f, -1.6f);
     private static readonly Vector2 InFront = new(0, -Seat.Setback);
     private static readonly Vector2 HairOffset = new(-0.75f, -0.3f);
+
+    /// <summary>How far the drawn pile of hair reaches from its middle: a player who stands on it sweeps it.</summary>
+    private const float PileReach = 0.75f;
+
     private static readonly Vector2[] HairPlaces = [new(-0.7f, -2.8f), new(-0.3f, -2.85f), new(-0.1f, -2.7f)];
     private static readonly Vector2 CoffeePlace = Chair + new Vector2(0, -1.4f);
 
-    // Below the chair, clear of every spot that is worked while the next level is on sale. The hair is swept
-    // wherever it fell.
-    private static readonly Vector2 PadPlace = Pads.ClearOf(
-        new(0, -5),
-        away: -Vector2.UnitY,
-        [BesideChair, BesideBasin, CoffeePlace, .. HairPlaces]
-    );
+    /// <summary>
+    /// How far the pads of a chair by a side wall lean towards the middle of the room, off the way to the side
+    /// door and the gate that waits beside it.
+    /// </summary>
+    private const float OffTheSideDoor = 1;
+
+    /// <summary>Every spot that is worked while the chair's next level is on sale. The hair is swept wherever it fell.</summary>
+    private static readonly (Vector2 Middle, float Radius)[] WorkedWhileOnSale =
+    [
+        .. ((Vector2[])[BesideChair, BesideBasin, CoffeePlace]).Select(spot => (spot, WorkSpots.AtWork)),
+        .. HairPlaces.Select(HairSwept),
+    ];
 
     private static readonly Dictionary<(int Level, int Style), Picture> Portraits = (
         from level in Enumerable.Range(1, Levels)
@@ -41,6 +50,13 @@ public static class ChairStation
     {
         var set = room.Point($"CutSet {number}", at);
         var level = stage.SavedLevel(set, start: isOwned ? 1 : 0);
+
+        // Below the chair, clear of the work beside it.
+        var padPlace = Pads.ClearOf(
+            new(-MathF.Sign(at.X) * OffTheSideDoor, -5),
+            away: -Vector2.UnitY,
+            WorkedWhileOnSale
+        );
         var coffeeSpot = CoffeeSpot(set);
 
         return set.Add(
@@ -52,7 +68,9 @@ public static class ChairStation
                 [
                     .. Enumerable
                         .Range(0, Levels + 1)
-                        .Select(rank => rank > level.defaultValue ? Pad(stage, set, level, rank) : null),
+                        .Select(rank =>
+                            rank > level.defaultValue ? Pad(stage, set, level, rank, padPlace) : null
+                        ),
                 ],
                 cutChairPoint = set.Point("ChairFront", Chair + InFront),
                 shampooChairPoint = set.Point("BasinFront", Basin + InFront),
@@ -64,7 +82,8 @@ public static class ChairStation
                     Job.Sweep,
                     HairPlaces[0],
                     HairPlaces[0] + 2 * HairOffset,
-                    (HairPlaces[0] + HairOffset).AtHeight(1.3f)
+                    (HairPlaces[0] + HairOffset).AtHeight(1.3f),
+                    drawnBeside: (HairPlaces[0] + HairOffset, PileReach)
                 ),
                 shampooWorkB = WorkSpots.ForJob(
                     set,
@@ -83,6 +102,9 @@ public static class ChairStation
             }
         );
     }
+
+    private static (Vector2 Middle, float Radius) HairSwept(Vector2 place) =>
+        WorkSpots.AtWorkTaking(place, place + HairOffset, PileReach);
 
     private static int StylesAt(int level) => level < 2 ? level : Styles;
 
@@ -116,13 +138,13 @@ public static class ChairStation
                 }
             );
 
-    private static UnlockArea Pad(StageKit stage, SceneObject set, LevelValue level, int rank) =>
+    private static UnlockArea Pad(StageKit stage, SceneObject set, LevelValue level, int rank, Vector2 at) =>
         Pads.Sell(
             stage,
             set,
             $"UnlockArea ({rank})",
             Offer.Facility(Icons.Chair, rank > 1 ? rank : 0),
-            PadPlace,
+            at,
             () => level.Value = rank,
             Vector2.Lerp(Chair, Basin, 0.5f)
         );

@@ -31,17 +31,25 @@ public sealed class RewardItemManager : Component
             .ToList();
         var latest = UnlocksManager.Main.GetLatestUnlock();
         var forSale = SpotsForSale();
+        var rings = RingsOnFloor();
         var spot = UnlocksManager
             .Main.GetCompletedAreas()
             .Where(area => latest is null || !IsBeside(area, latest))
             .Where(area => !others.Exists(other => AreTogether(emitItem, area, other.Key, other.Value!)))
             .Where(area => !IsWithinReach(emitItem, area.Position, forSale))
+            .Where(area => !IsInTheWay(emitItem, area.Position, rings))
             .Where(area => Vector3.Distance(area.Position, player) > PlayerClearance)
             .MinBy(area => Vector3.Distance(area.Position, player));
         if (spot is null)
         {
-            // With nowhere better to go, a pick-up may stay put, but not where it would stop a purchase.
-            if (emitItem.IsActive && IsWithinReach(emitItem, emitItem.Position, forSale))
+            // With nowhere better to go, a pick-up may stay put, but not where it would stop a purchase or a job.
+            if (
+                emitItem.IsActive
+                && (
+                    IsWithinReach(emitItem, emitItem.Position, forSale)
+                    || IsInTheWay(emitItem, emitItem.Position, rings)
+                )
+            )
                 emitItem.Hide();
             return;
         }
@@ -63,6 +71,17 @@ public sealed class RewardItemManager : Component
             Emit(item);
     }
 
+    /// <summary>Moves pick-ups off the work that a purchase has just brought, such as the drop of a new rack.</summary>
+    public void MakeWayForWork()
+    {
+        var shown = RewardItems.Keys.Where(item => item.IsActive).ToList();
+        if (shown.Count == 0)
+            return;
+        var rings = RingsOnFloor();
+        foreach (var item in shown.FindAll(item => IsInTheWay(item, item.Position, rings)))
+            Emit(item);
+    }
+
     protected override void OnCreate() => Init();
 
     /// <summary>
@@ -75,6 +94,25 @@ public sealed class RewardItemManager : Component
         var reach = 2 * Player.Main.rb.Radius + item.collider.Bounds.Footprint.Size.X / 2;
         return spots.Exists(spot => spot.collider.Touches(place.OnGround(), reach));
     }
+
+    /// <summary>
+    /// Whether a player at work in one of the rings could stand on the pick-up, and find its panel open over the
+    /// job in hand.
+    /// </summary>
+    private static bool IsInTheWay(RewardItem item, Vector3 place, List<(Vector2 Middle, float Radius)> rings)
+    {
+        var reach = 2 * Player.Main.rb.Radius + item.collider.Bounds.Footprint.Size.X / 2;
+        return rings.Exists(ring => Vector2.Distance(ring.Middle, place.OnGround()) <= ring.Radius + reach);
+    }
+
+    /// <summary>Every ring whose station stands on the floor, worked now or not, wherever it can be moved to.</summary>
+    private static List<(Vector2 Middle, float Radius)> RingsOnFloor() =>
+        [
+            .. Scenes
+                .FindAll<WorkSpace>()
+                .Where(spot => spot.Object.IsActiveInHierarchy)
+                .SelectMany(WorkPlaces.Of),
+        ];
 
     private static List<UnlockArea> SpotsForSale() =>
         UnlocksManager

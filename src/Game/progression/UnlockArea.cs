@@ -225,6 +225,7 @@ public sealed partial class UnlockArea : CompleteEvent
         SetWallsActive(myWallsComp, false);
         isCompletedFlag = true;
         Complete();
+        RewardItemManager.Main.MakeWayForWork();
         DataManager.Main.unlockStep.Value = nextUnlockStep;
         SetColliderActive(false);
         Object.TweenScale(new(ShrunkScale), ShrinkSeconds).Then(UnlockLateComplete);

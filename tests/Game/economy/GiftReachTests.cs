@@ -72,7 +72,10 @@ public sealed class GiftReachTests
         Assert.Equal((isOffered, isOffered), (panel.Object.IsActive, panel.BeginItem == gift));
     }
 
-    /// <summary>Lays the gift where it lands for a player who comes into the yard of the first toilets.</summary>
+    /// <summary>
+    /// Lays the gift on the pad of the first toilets, between the yard's walls. No gift lands there by itself, as the
+    /// stalls' paper drops are beside it, so it is put down by hand.
+    /// </summary>
     private static (RewardItem Gift, RewardDialog Panel) GiftInTheToiletsYard(
         TestShop shop,
         RewardItem.RewardType kind
@@ -85,8 +88,8 @@ public sealed class GiftReachTests
         gift.MyEmitter!.Enabled = false;
         shop.StandAt(pad.Position + new Vector3(2, 0, -0.8f));
         shop.Step(2);
-        RewardItemManager.Main.Emit(gift);
-        Assert.Equal(pad.Position, gift.Position);
+        gift.Object.Position = pad.Position;
+        gift.SetModelActive(true);
         return (
             gift,
             kind == RewardItem.RewardType.Money ? RewardDialogMoney.Main : RewardDialogSpeedUp.Main

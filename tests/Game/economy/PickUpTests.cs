@@ -6,11 +6,15 @@ public sealed class PickUpTests
     public void Pick_ups_take_the_nearest_bought_pads_that_are_free_and_make_way_for_a_new_one()
     {
         using var shop = TestShop.Taught();
-        shop.BuyUntil(() => shop.Stage.Bought == 3 && shop.Pads[3].Object.IsActive);
+        shop.BuyUntil(() => shop.Stage.Bought == 4 && shop.Pads[4].Object.IsActive);
         var (first, second) = (Scenes.FindAll<RewardItem>()[0], Scenes.FindAll<RewardItem>()[1]);
         shop.StandAt(shop.Pads[0]);
-        var byDistance = shop.Pads[1..3]
+
+        // The toilets' pad is left out: a player dropping paper there would stand on a gift.
+        var byDistance = shop.Pads[1..4]
+            .Where(pad => pad != shop.Pad("ToiletsArea"))
             .OrderBy(pad => Vector3.Distance(pad.Position, shop.Pads[0].Position))
+            .Take(2)
             .ToList();
 
         RewardItemManager.Main.Emit(first);
@@ -18,8 +22,8 @@ public sealed class PickUpTests
         Assert.Equal(byDistance.Select(pad => pad.Position), [first.Position, second.Position]);
 
         shop.StandAt(shop.Stage.Receptions[0]);
-        shop.Pads[3].Object.Position = first.Position;
-        shop.Pads[3].ToReady();
+        shop.Pads[4].Object.Position = first.Position;
+        shop.Pads[4].ToReady();
         Assert.Equal(shop.Pads[0].Position, first.Position);
     }
 

@@ -18,17 +18,31 @@ public sealed class WorkAndPayTests
 
     private static readonly Vector3 Nowhere = new(500, 0, 500);
 
-    public static TheoryData<string> Names => new(Stages.Names);
+    /// <summary>
+    /// Every stage, with the player put down where a ring counts it at work, and again anywhere up to a short step
+    /// past that, as a player who has finished a job and turns away stands.
+    /// </summary>
+    public static TheoryData<string, float> Stands()
+    {
+        var stands = new TheoryData<string, float>();
+        foreach (var stage in Stages.Names)
+        foreach (var past in (float[])[0, WorkSpots.StepOff])
+            stands.Add(stage, past);
+        return stands;
+    }
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void No_pad_takes_the_coins_of_a_player_at_work_in_a_ring_beside_it(string stage)
+    [MemberData(nameof(Stands))]
+    public void No_pad_takes_the_coins_of_a_player_at_work_in_a_ring_beside_it_or_a_step_off_it(
+        string stage,
+        float past
+    )
     {
         var (beside, faults) = (new HashSet<(UnlockArea, WorkSpace)>(), new List<string>());
 
         // Each pad in the most that any order of buying can put beside it while it waits: all else that can be
         // bought is, and a start is made wherever that opens more.
-        foreach (var (pad, rings) in NearRings(stage))
+        foreach (var (pad, rings) in NearRings(stage, past))
         {
             using var shop = TestShop.Open(stage: stage);
             shop.BuyAllBut(shop.Pads[pad]);
@@ -39,7 +53,7 @@ public sealed class WorkAndPayTests
             foreach (
                 var ring in rings.Select(ring => shop.Stage.Spots[ring]).Intersect(shop.Stage.RingsOnFloor)
             )
-                faults.AddRange(WorkIn(shop, ring, [waiting], drawn, beside));
+                faults.AddRange(WorkIn(shop, ring, past, [waiting], drawn, beside));
         }
 
         Assert.True(
@@ -52,7 +66,8 @@ public sealed class WorkAndPayTests
     /// The rings that the layout puts near each pad, by their places in the table and among the spots, measured
     /// before anything is bought, since bought pads shrink away.
     /// </summary>
-    private static List<(int Pad, List<int> Rings)> NearRings(string stage)
+    /// <param name="past">How far past where a ring counts the player at work it is put down.</param>
+    private static List<(int Pad, List<int> Rings)> NearRings(string stage, float past)
     {
         using var shop = TestShop.Open(stage: stage);
         var (pads, rings) = (shop.Pads, shop.Stage.Spots);
@@ -63,7 +78,8 @@ public sealed class WorkAndPayTests
             var close = Enumerable
                 .Range(0, rings.Count)
                 .Where(ring =>
-                    shop.Stage.AtWork(rings[ring]).Any(area => drawn.MayReach(area.Middle, area.Radius, Near))
+                    shop.Stage.AtWork(rings[ring])
+                        .Any(area => drawn.MayReach(area.Middle, area.Radius + past, Near))
                 )
                 .ToList();
             if (close.Count > 0)
@@ -73,13 +89,14 @@ public sealed class WorkAndPayTests
     }
 
     /// <summary>
-    /// Puts the player down all over where the ring counts it at work, wherever the ring round its feet comes near
-    /// the plate of one of the pads, and names each pad that takes its coins there. Where scenery pushes the player
-    /// off, the place it is pushed to counts, if the ring still counts it at work there.
+    /// Puts the player down all over where the ring counts it at work, and <paramref name="past"/> beyond, wherever
+    /// the ring round its feet comes near the plate of one of the pads, and names each pad that takes its coins
+    /// there. Where scenery pushes the player off, the place it is pushed to counts, if it is still that near.
     /// </summary>
     private static List<string> WorkIn(
         TestShop shop,
         WorkSpace ring,
+        float past,
         List<UnlockArea> pads,
         Dictionary<UnlockArea, DrawnPad> drawn,
         HashSet<(UnlockArea, WorkSpace)> beside
@@ -89,8 +106,9 @@ public sealed class WorkAndPayTests
         var (prices, balance) = (pads.Select(pad => pad.NeedCoin.Value).ToList(), shop.Money);
         foreach (var pad in pads)
             pad.NeedCoin.Value = Plenty;
-        foreach (var (middle, radius) in shop.Stage.AtWork(ring))
+        foreach (var (middle, atWork) in shop.Stage.AtWork(ring))
         {
+            var radius = atWork + past;
             var watched = pads.FindAll(pad =>
                 !paying.Contains(pad) && drawn[pad].MayReach(middle, radius, Near)
             );

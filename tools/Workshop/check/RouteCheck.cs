@@ -19,7 +19,14 @@ public sealed class RouteCheck(Session session, SceneDefinition stage, Dictionar
         var orders = new OrderCheck(stage, shop, paths);
         orders.Survey();
 
-        Shortcuts.BuyEverything(session, pad => CheckReach(pad, pad.collider));
+        Shortcuts.BuyEverything(
+            session,
+            pad =>
+            {
+                CheckReach(pad, pad.collider);
+                faults.AddRange(PlateCheck.Overlaps(shop, paths));
+            }
+        );
         if (shop.Pads.Find(pad => !pad.IsCompletedMode) is { } shut)
             return [.. faults, $"{paths[shut]}: never opens"];
         if (!shop.IsFinished)

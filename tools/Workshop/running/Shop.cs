@@ -48,21 +48,21 @@ public sealed class Shop
 
     /// <summary>
     /// Where the middle of the player stands while the spot counts it at work: its trigger, grown by the player's
-    /// collider, at each place that the spot can be in. The hair is swept wherever it fell.
+    /// collider, at each place that the spot can be in. The hair is swept wherever it fell, on the pile as drawn as
+    /// well as in the ring.
     /// </summary>
-    public IEnumerable<(Vector2 Middle, float Radius)> AtWork(WorkSpace spot)
-    {
-        var radius = spot.collider.Outline.Radius + Player.rb.Radius;
-        var places =
-            spot.Object.Parent?.Get<CutSpace>() is { } chair && chair.cutWorkB == spot
-                ? chair.hairDustPoints.Select(place => place.Position.OnGround())
-                : [spot.collider.Outline.Core.Center];
-        return places.Select(middle => (middle, radius));
-    }
+    public IEnumerable<(Vector2 Middle, float Radius)> AtWork(WorkSpace spot) =>
+        WorkPlaces.Of(spot).Select(area => (area.Middle, area.Radius + Player.rb.Radius));
 
-    /// <summary>Whether a pad would take the coins of a player somewhere that the spot counts as at work.</summary>
+    /// <summary>
+    /// Whether a pad would take the coins of a player somewhere that the spot counts as at work, or a short step
+    /// off it.
+    /// </summary>
     public bool Reaches(UnlockArea pad, WorkSpace spot) =>
-        AtWork(spot).Any(area => pad.collider.Touches(area.Middle, area.Radius + Player.rb.Radius));
+        AtWork(spot)
+            .Any(area =>
+                pad.collider.Touches(area.Middle, area.Radius + WorkSpots.StepOff + Player.rb.Radius)
+            );
 
     /// <summary>Whether a member of staff stands in the spot, open or not.</summary>
     public bool IsManned(WorkSpace spot) =>

@@ -3,11 +3,16 @@ namespace FringeAndFrock.Content;
 /// <summary>The signs that tell the player where to stand and what is wanted.</summary>
 public static class Markers
 {
+    /// <summary>How far from its middle the ring of a work spot is drawn on the floor.</summary>
+    public const float RingRadius = RingPixels / Canvas.PixelsPerUnit;
+
+    private const float RingPixels = 54;
+
     private static readonly Picture Ring = new SvgPicture(
         112,
         112,
         $"""
-        <circle cx="56" cy="56" r="54" fill="{Palette.Violet}" fill-opacity=".62"/>
+        <circle cx="56" cy="56" r="{RingPixels}" fill="{Palette.Violet}" fill-opacity=".62"/>
         <circle cx="56" cy="56" r="46" fill="none" stroke="#fff" stroke-width="7" stroke-linecap="round" stroke-dasharray="14 14.9"/>
         """
     );

@@ -21,10 +21,11 @@ public static class Pads
     private const float Corner = CornerPixels / Canvas.PixelsPerUnit;
 
     /// <summary>
-    /// How far a plate keeps from the middle of a work spot beside it: wherever the spot counts the player at work,
-    /// the ring round the feet stops short of the plate, so that no coin goes to a pad that was not chosen.
+    /// How far a plate keeps from where a work spot beside it counts the player at work: there, and a short step
+    /// past that, the ring round the feet stops short of the plate, so that no coin goes to a pad that was not
+    /// chosen.
     /// </summary>
-    private const float ClearOfWork = WorkSpots.AtWork + PlayerModel.RingRadius + Hair;
+    private const float ClearOfWork = WorkSpots.StepOff + PlayerModel.RingRadius + Hair;
 
     /// <summary>Keeps the ring and the plate from touching where figures are rounded.</summary>
     private const float Hair = 0.05f;
@@ -141,10 +142,14 @@ public static class Pads
     /// Where a pad that was meant to lie at <paramref name="at"/> lies instead: moved along
     /// <paramref name="away"/> by as little as keeps its plate clear of every work spot named.
     /// </summary>
-    public static Vector2 ClearOf(Vector2 at, Vector2 away, params Vector2[] spots)
+    public static Vector2 ClearOf(Vector2 at, Vector2 away, params Vector2[] spots) =>
+        ClearOf(at, away, Array.ConvertAll(spots, spot => (spot, WorkSpots.AtWork)));
+
+    /// <summary>As above, for places where spots count the player at work, each a middle and a radius.</summary>
+    public static Vector2 ClearOf(Vector2 at, Vector2 away, params (Vector2 Middle, float Radius)[] atWork)
     {
         var step = Vector2.Normalize(away) * ClearingStep;
-        while (Array.Exists(spots, spot => FromPlate(at, spot) < ClearOfWork))
+        while (Array.Exists(atWork, area => FromPlate(at, area.Middle) < ClearOfWork + area.Radius))
             at += step;
         return at;
     }
@@ -154,6 +159,27 @@ public static class Pads
     {
         var outside = Vector2.Max(Vector2.Abs(point - pad) - new Vector2(HalfPlate - Corner), Vector2.Zero);
         return outside.Length() - Corner;
+    }
+
+    /// <summary>The pictures of a plate that a pad may show on the floor: for sale, coming soon, and locked.</summary>
+    public static IEnumerable<Widget> FacesOf(UnlockArea pad) =>
+        [
+            (Widget)pad.mainObject,
+            (Widget)pad.comingSoonObject,
+            pad.lockObject.Subtree().OfType<Widget>().First(),
+        ];
+
+    /// <summary>A plate as drawn, seen from above: the square inside its rounded corners, and their radius.</summary>
+    public static (Rect Core, float Radius) OutlineOf(Widget face)
+    {
+        var plate = (Widget)face.FindInChildren<Image>()!.Object;
+        var (a, b) = (
+            plate.ToWorld(new(plate.Area.Min, 0)).OnGround(),
+            plate.ToWorld(new(plate.Area.Max, 0)).OnGround()
+        );
+        var drawn = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+        var corner = Corner * drawn.Size.X / (2 * HalfPlate);
+        return (drawn.Grown(-corner), corner);
     }
 
     private static void Move(Widget widget, Widget to)
