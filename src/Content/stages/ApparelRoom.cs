@@ -17,8 +17,7 @@ public sealed class ApparelRoom
     {
         (this.stage, this.room, this.plan) = (stage, room.Object, plan);
         stockRoom = room.Object.Child("Backyard").Add(new Backyard()).Object;
-        // Low enough that the clerk's pad, which keeps clear of the till's ring, stays off the second booth's pad.
-        CounterStation.Till(stage, room.Object, new(4.3f, -3.6f));
+        CounterStation.Till(stage, room.Object, new(4.3f, -3.4f));
     }
 
     /// <summary>Up to three, each of another kind, bought in this order.</summary>

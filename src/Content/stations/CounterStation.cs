@@ -35,7 +35,8 @@ public static class CounterStation
     {
         var till = room.Point("Till", at);
         var spot = Counter(till, CounterModels.Till(stage.Theme), width: 2.6f, Job.Checkout);
-        var pad = Pads.ClearOf(new(1.6f, 2.4f), away: Vector2.UnitY, Behind);
+        // In front of the counter's east end, off the way to the fitting rooms, whose second pad is on sale with it.
+        var pad = Pads.ClearOf(new(1.7f, -1.8f), away: -Vector2.UnitY, Behind);
         Crew.AtPost(stage, till, "RegisterStaff", Uniform.Clerk, post: Behind, pad);
         var line = till.Line(head: new(-1.1f, -1.6f), step: new(-0.95f, 0), facing: new(1, -0.4f));
         line.maxCustomer = TillLineLength;

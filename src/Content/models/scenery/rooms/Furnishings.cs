@@ -75,7 +75,8 @@ internal static class Furnishings
     {
         Podium(model, room, look);
         if (!room.HasDoor(Side.East))
-            Island(model, "Knitwear", Islands.KnitwearCounter(look), new(3.6f, 0.2f), new(2.6f, 1));
+            // Against the wall, so that the way from the till to the fitting rooms runs past the pads, not over them.
+            Island(model, "Knitwear", Islands.KnitwearCounter(look), new(5.6f, -0.1f), new(2.6f, 1));
         Group(
             model,
             "Mannequins",
