@@ -21,6 +21,10 @@ public sealed class WorkshopTests
                 "a chair's pad a little nearer the side door",
                 "CutSet 2/UnlockArea (1): its Face is drawn 0.19 over the Face of Map/Floor/Room 2/UnlockRoom"
             },
+            {
+                "a carrier's pad a little nearer the first booth",
+                "Room 2/ApparelBackyardStaff 1/UnlockApparelBackyardStaff: is open together with Map/Floor/Room 2/FittingRoom 1/UnlockBooth, which it overlaps"
+            },
         };
 
     [Theory]
@@ -127,8 +131,17 @@ public sealed class WorkshopTests
     [Fact]
     public void The_check_names_each_pair_that_an_order_other_than_the_tables_brings_together()
     {
-        // The first booth goes into the second chain, where it may wait while the second booth is bought.
-        var faults = new StageCheck(TextWriter.Null).Run([Misauthored("the first booth in the other chain")]);
+        // The first booth goes into the second chain, where it may wait while the second booth is bought and
+        // tidied. The second booth's pad is moved a little towards the first's, which it then overlaps while both
+        // are for sale.
+        var swapped = Misauthored("the first booth in the other chain");
+        var faults = new StageCheck(TextWriter.Null).Run([
+            swapped with
+            {
+                Build =
+                    swapped.Build + (() => Nudge("Room 2/FittingRoom 2/UnlockBooth", -0.6f * Vector3.UnitX)),
+            },
+        ]);
 
         const string booth = "Level1: Map/Floor/Room 2/FittingRoom 1/UnlockBooth";
         Assert.Equal(
@@ -579,6 +592,9 @@ public sealed class WorkshopTests
         + "座席解放, 座席LvUP②, 座席LvUP③, 美容師解放, 美容師LvUP②, 美容師LvUP③, トイレ解放, トイレスタッフ解放, エリア, "
         + "受付解放, レジスタッフ解放, ラック解放, 試着室, BYスタッフ解放.";
 
+    private static void Nudge(string pad, Vector3 by) =>
+        Scenes.FindAll<UnlockArea>().Single(each => each.Object.Path.EndsWith(pad)).Object.Position += by;
+
     private static void Break(string how)
     {
         switch (how)
@@ -606,10 +622,10 @@ public sealed class WorkshopTests
                 pad.Object.Position += 0.1f * Vector3.UnitX;
                 break;
             case "a chair's pad a little nearer the side door":
-                Scenes
-                    .FindAll<UnlockArea>()
-                    .Single(pad => pad.Object.Path.EndsWith("Room 1/CutSet 2/UnlockArea (1)"))
-                    .Object.Position += 0.4f * Vector3.UnitX;
+                Nudge("Room 1/CutSet 2/UnlockArea (1)", 0.4f * Vector3.UnitX);
+                break;
+            case "a carrier's pad a little nearer the first booth":
+                Nudge("Room 2/ApparelBackyardStaff 1/UnlockApparelBackyardStaff", 0.1f * Vector3.UnitX);
                 break;
             case "money is not conserved":
                 DataManager.Main.money.Value++;

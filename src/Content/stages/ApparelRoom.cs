@@ -45,7 +45,7 @@ public sealed class ApparelRoom
 
     public ApparelRoom FittingRooms()
     {
-        FittingStation.AddPair(stage, room, new(4.5f, 5.6f));
+        FittingStation.AddPair(stage, room, new(4f, 5.6f));
         return this;
     }
 
@@ -56,7 +56,7 @@ public sealed class ApparelRoom
             room,
             carriers + 1,
             standby: new(-0.6f + carriers, 4.3f),
-            pad: new(0.7f, 3.2f),
+            pad: new(0.2f, 3.2f),
             only
         );
         carriers++;

@@ -10,7 +10,7 @@ public static class FittingStation
     private static readonly Vector2 PadPlace = new(0, -2.1f);
 
     /// <summary>The second booth's pad leans this far towards the wall, to stay by its booth while it keeps clear.</summary>
-    private const float Lean = 0.4f;
+    private const float Lean = 0.9f;
 
     /// <param name="at">The middle between the two booths.</param>
     public static void AddPair(StageKit stage, SceneObject room, Vector2 at)

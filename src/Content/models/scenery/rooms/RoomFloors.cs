@@ -64,7 +64,7 @@ internal static class RoomFloors
 
     private static void Boutique(Sheet sheet, RoomLook look)
     {
-        Rugs.Woven(sheet, new(1.9f, 3.9f, 6.9f, 6.5f), look.Wash, Palette.Cream);
+        Rugs.Woven(sheet, new(1.4f, 3.9f, 6.9f, 6.5f), look.Wash, Palette.Cream);
         Rugs.Striped(sheet, new(-6.5f, -5.9f, -1.9f, -4.2f), look.Fabric.Lighter(0.35f), Palette.Cream);
     }
 
